@@ -1,0 +1,52 @@
+namespace Zorvik.Engine;
+
+/// <summary>What a host knows about the program that it runs.</summary>
+/// <param name="DataFolder">Where this user's preferences, caches and log are kept.</param>
+public sealed record AppInfo(string Name, string DataFolder)
+{
+    public string Version { get; init; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>A language tag such as "de" or "pt-BR".</summary>
+    public string Language { get; init; } = "en";
+
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+}
+
+/// <summary>The running program and its ways to the outside.</summary>
+public static class App
+{
+    private static IPlatform? platform;
+
+    /// <summary>Until a host starts, only the asset folder means anything.</summary>
+    public static AppInfo Info { get; private set; } = new("", "");
+
+    public static string Name => Info.Name;
+
+    public static string Version => Info.Version;
+
+    public static string Language => Info.Language;
+
+    public static string DataFolder => Info.DataFolder;
+
+    public static string Clipboard => Platform.Clipboard;
+
+    public static bool QuitRequested { get; private set; }
+
+    internal static IPlatform Platform => platform ?? throw new InvalidOperationException("No host is running.");
+
+    /// <summary>Ends the program after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Opens a web, mail or app link; false when nothing took it. Files are never opened, since that can run them.</summary>
+    public static bool OpenLink(string link) =>
+        Uri.TryCreate(link, UriKind.Absolute, out Uri? uri) && !uri.IsFile && Platform.OpenLink(uri);
+
+    /// <summary>Logs trouble with the user's machine and has the host pass it on.</summary>
+    public static void Notify(string message)
+    {
+        Log.Warning(message);
+        platform?.Notify(message);
+    }
+
+    internal static void Attach(AppInfo info, IPlatform? host) => (Info, platform, QuitRequested) = (info, host, false);
+}

@@ -1,0 +1,17 @@
+namespace Zorvik.Engine;
+
+/// <summary>What the engine needs from the machine it runs on. The desktop window is one; the headless host is another.</summary>
+public interface IPlatform
+{
+    string Clipboard { get; }
+
+    void PlaySound(string asset, float volume);
+
+    Texture CaptureScreen();
+
+    /// <summary>Hands the link to the program that the user has chosen for its scheme; false when none took it.</summary>
+    bool OpenLink(Uri link);
+
+    /// <summary>Tells the user, outside the game's screens, of trouble with their machine.</summary>
+    void Notify(string message);
+}

@@ -1,0 +1,49 @@
+using System.Text.Json.Nodes;
+
+namespace Zorvik.Engine;
+
+/// <summary>Numbers and texts by key, kept between runs. A value of another type reads as absent. Main thread only.</summary>
+public static class Preferences
+{
+    private static PreferencesFile? file;
+    private static JsonObject values = [];
+    private static bool changed;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>JSON has no form for infinity or NaN: those are stored as 0.</summary>
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key) => changed |= values.Remove(key);
+
+    /// <summary>Writes what has changed. Pausing and quitting do so too.</summary>
+    public static void Save()
+    {
+        if (changed && file is not null)
+            changed = !file.Write(values);
+    }
+
+    internal static void Open(string folder)
+    {
+        file = new PreferencesFile(Path.Combine(folder, "preferences.json"));
+        (values, changed) = (file.Read(), false);
+    }
+
+    private static T Get<T>(string key, T fallback) => values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+
+    private static void Set(string key, JsonNode value)
+    {
+        changed |= !JsonNode.DeepEquals(values[key], value);
+        values[key] = value;
+    }
+}
