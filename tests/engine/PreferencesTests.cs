@@ -1,0 +1,64 @@
+namespace Zorvik.Engine.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("zorvik-").FullName;
+
+    private string PreferencesPath => Path.Combine(folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ValuesSurviveAQuitAndAnotherTypeReadsAsAbsent()
+    {
+        using (Start(folder))
+        {
+            Preferences.SetInt("points", -20);
+            Preferences.SetFloat("played", 1.5f);
+            Preferences.SetString("name", "Şebnem \"Ж\" 🙂");
+        }
+        using (Start(folder))
+        {
+            Assert.Equal((-20, 1.5f), (Preferences.GetInt("points"), Preferences.GetFloat("played")));
+            Assert.Equal("Şebnem \"Ж\" 🙂", Preferences.GetString("name"));
+            Assert.Equal((7, "none"), (Preferences.GetInt("name", 7), Preferences.GetString("points", "none")));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"points\": 2")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\": 1, \"a\": 2}")]
+    [InlineData("{\"a\": \"\\ud800\"}")]
+    public void ADamagedFileIsSetAsideAndTheGamePlaysOn(string damaged)
+    {
+        File.WriteAllText(PreferencesPath, damaged);
+        using (HeadlessHost host = Start(folder))
+        {
+            Assert.Single(host.Platform.Notices);
+            Preferences.SetInt("points", 3);
+        }
+
+        Assert.Equal(damaged, File.ReadAllText(PreferencesPath + ".unreadable-1"));
+        using (Start(folder))
+            Assert.Equal(3, Preferences.GetInt("points"));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsReportedOnce()
+    {
+        File.WriteAllText(PreferencesPath, "a file where the folder should be");
+        using HeadlessHost host = Start(PreferencesPath);
+        for (int points = 1; points <= 3; points++)
+        {
+            Preferences.SetInt("points", points);
+            Preferences.Save();
+        }
+
+        Assert.Single(host.Platform.Notices);
+        Assert.Equal(3, Preferences.GetInt("points"));
+    }
+
+    private static HeadlessHost Start(string dataFolder) => new(new AppInfo("Test", dataFolder));
+}
