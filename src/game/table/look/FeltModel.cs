@@ -1,0 +1,57 @@
+using System.Numerics;
+using Zorvik.Engine;
+
+namespace Zorvik;
+
+/// <summary>The cloth in its pool of light, and what is printed on it.</summary>
+internal static class FeltModel
+{
+    /// <summary>Prints float this far over the cloth, so that the depth buffer can tell them apart.</summary>
+    public const float PrintHeight = 0.0002f;
+
+    private const float GrainRepeat = 0.3f;
+
+    private static readonly Color PrintColor = Color.Hex(0xd9f2c4);
+
+    /// <summary>The cloth's colour by distance from the centre, before the nap darkens it by a tenth.</summary>
+    private static readonly (float Radius, Color Color)[] Pool =
+    [
+        (0, Color.Hex(0x2b9c7a)), (0.15f, Color.Hex(0x299675)), (0.3f, Color.Hex(0x22866a)), (0.45f, Color.Hex(0x1a715a)),
+        (0.6f, Color.Hex(0x145c4b)), (0.75f, Color.Hex(0x0f4a3d)), (0.95f, Color.Hex(0x0b3a31)), (1.2f, Color.Hex(0x082f28)),
+        (1.8f, Color.Hex(0x06231e)), (8, Color.Hex(0x051c18)),
+    ];
+
+    public static Material Felt { get; } = new(RenderLayer.Ground, new PaintedSkin(Grain.Felt));
+
+    public static Material Print { get; } = new(RenderLayer.GroundPrint);
+
+    public static Mesh Cloth { get; } = BuildCloth();
+
+    /// <summary>A double border around the playing field, and rings around the draw pile and the indicator.</summary>
+    public static Mesh Ornament { get; } = BuildOrnament();
+
+    /// <summary>The edge of a pile's place.</summary>
+    public static ContourPoint[] PileEdge { get; } = Contour.Rectangle(new Vector2(0.076f, 0.098f), 0.014f, cornerSteps: 6);
+
+    public static Mesh PileOutline { get; } =
+        new MeshBuilder().Fill(PileEdge, Color.Hex(0x031713, 0.16f)).Line(PileEdge, 0.0018f, 0.26f).Build();
+
+    private static Mesh BuildCloth()
+    {
+        ContourPoint[] circle = Contour.Circle(1, 40);
+        return new MeshBuilder().Grid(circle.Length, Pool.Length, (spoke, ring) =>
+        {
+            Vector2 flat = circle[spoke].Position * Pool[ring].Radius;
+            return new Vertex(new Vector3(flat.X, 0, flat.Y), Vector3.UnitY, flat / GrainRepeat, Pool[ring].Color);
+        }).Build();
+    }
+
+    private static Mesh BuildOrnament() => new MeshBuilder()
+        .Line(Contour.Circle(0.45f, 96), 0.002f, 0.11f)
+        .Line(Contour.Circle(0.44f, 96), 0.0008f, 0.09f)
+        .Build();
+
+    /// <summary>Soft-edged, since a hard line this thin would break up towards the far side of the table.</summary>
+    private static MeshBuilder Line(this MeshBuilder mesh, ContourPoint[] contour, float width, float opacity) => mesh.Band(contour,
+        (-width, PrintColor.WithAlpha(0)), (0, PrintColor.WithAlpha(opacity)), (width, PrintColor.WithAlpha(0)));
+}
