@@ -1,3 +1,5 @@
+using Zorvik.Engine.UI;
+
 namespace Zorvik.Engine;
 
 /// <summary>One run of a program, driven by its host. The engine's state is static, so there is one at a time.</summary>
@@ -25,10 +27,13 @@ public sealed class Runtime : IDisposable
         Input.Advance();
         MainThread.RunPosted();
         Scenes.RunPending();
+        Guard.Run(Pointer.Dispatch);
+        Guard.Run(Keyboard.Dispatch);
         Components.RunFrame();
         Routines.Resume(endOfFrame: false);
         Tweens.Advance(seconds);
         Components.RunLateFrame();
+        Guard.Run(Canvases.Layout);
         Routines.Resume(endOfFrame: true);
     }
 
@@ -70,5 +75,6 @@ public sealed class Runtime : IDisposable
         MainThread.Reset();
         Input.Reset();
         Clock.Reset();
+        Canvases.Reset();
     }
 }

@@ -50,6 +50,9 @@ public static class Input
         Touch = phase is { } now ? new Touch(now, Hover, dragged ? Hover - before : Vector2.Zero) : null;
     }
 
+    /// <summary>Hides this frame's keys from the game, because a text field has used them.</summary>
+    internal static void ConsumeKeys() => keys.Clear();
+
     internal static void Reset()
     {
         Events.Clear();

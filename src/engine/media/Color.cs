@@ -20,6 +20,9 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 
     public Color WithAlpha(float alpha) => this with { A = ToByte(alpha) };
 
+    /// <summary>The same colour with its alpha multiplied.</summary>
+    public Color Faded(float factor) => WithAlpha(A / 255f * factor);
+
     private static byte Mix(byte from, byte to, float t) => ToByte(float.Lerp(from, to, t) / 255);
 
     private static byte ToByte(float unit) => (byte)(Math.Clamp(unit, 0, 1) * 255 + 0.5f);

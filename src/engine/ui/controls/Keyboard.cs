@@ -1,0 +1,43 @@
+namespace Zorvik.Engine.UI;
+
+/// <summary>Hands keys and typed text to the text field that has the focus.</summary>
+internal static class Keyboard
+{
+    public static TextField? Focused { get; private set; }
+
+    public static void Focus(TextField? next)
+    {
+        var previous = Focused;
+        if (previous == next)
+            return;
+        Focused = next;
+        previous?.EndEditing();
+    }
+
+    public static void Dispatch()
+    {
+        if (Focused is { Interactable: false })
+            Focus(null);
+        if (Focused is not { } focused)
+            return;
+
+        if (Input.TypedText.Length > 0)
+            focused.Insert(Input.TypedText);
+        if (Input.Keys is not [var key, ..])
+            return;
+
+        Input.ConsumeKeys();
+        if (key == Key.Back)
+            Focus(null);
+        else if (key == Key.Tab)
+            FieldAfter(focused).Focus();
+        else
+            focused.Strike(key);
+    }
+
+    private static TextField FieldAfter(TextField current)
+    {
+        var fields = Widgets.Within(current.Closest<Canvas>() ?? (Widget)current).OfType<TextField>().Where(f => f.Interactable).ToList();
+        return fields.Count == 0 ? current : fields[(fields.IndexOf(current) + 1) % fields.Count];
+    }
+}

@@ -1,0 +1,16 @@
+namespace Zorvik.Engine.UI;
+
+/// <summary>Measures text for layout.</summary>
+public interface IFontMetrics
+{
+    /// <summary>The width of one line, in ems.</summary>
+    float Width(ReadOnlySpan<char> text, FontWeight weight);
+}
+
+/// <summary>Gives every character an average width, which is enough for a host that draws nothing.</summary>
+internal sealed class EstimatedFontMetrics : IFontMetrics
+{
+    private const float AverageWidth = 0.53f;
+
+    public float Width(ReadOnlySpan<char> text, FontWeight weight) => text.Length * AverageWidth;
+}

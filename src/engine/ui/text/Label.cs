@@ -1,0 +1,133 @@
+using System.Numerics;
+
+namespace Zorvik.Engine.UI;
+
+/// <summary>Text that wraps if it may, shrinks if it still does not fit, and ends in an ellipsis as a last resort.</summary>
+public sealed class Label : Widget
+{
+    private const string Ellipsis = "…";
+    private const float SmallestScale = 0.65f;
+    private const float ShrinkStep = 0.95f;
+
+    private readonly List<Line> lines = [];
+    private readonly List<Line> measuredLines = [];
+    private (string? Text, Font Font, Vector2 Size) natural;
+    private (string? Text, Font Font, float Width, int Lines) wrapped;
+    private (string? Text, Font Font, Vector2 Room, bool Wraps) fitted;
+    private Font shownFont;
+    private bool truncated;
+
+    public string Text { get; set => field = value ?? ""; } = "";
+
+    public Font Font { get; set; } = Theme.BodyFont;
+
+    public float FontSize
+    {
+        get => Font.Size;
+        set => Font = Font with { Size = value };
+    }
+
+    public FontWeight Weight
+    {
+        get => Font.Weight;
+        set => Font = Font with { Weight = value };
+    }
+
+    public Color Color { get; set; } = Theme.Text;
+
+    public Alignment TextAlign { get; set; }
+
+    public bool Wraps { get; set; }
+
+    /// <summary>The width that the text takes with no wrapping and no shrinking.</summary>
+    public float PreferredWidth => NaturalSize().X;
+
+    /// <summary>Some of the text is cut off, even at the smallest size.</summary>
+    public bool IsTruncated
+    {
+        get
+        {
+            Fit();
+            return truncated;
+        }
+    }
+
+    protected override Vector2 MeasureContent(float widthLimit)
+    {
+        var size = NaturalSize();
+        if (size.X <= widthLimit + LineBreaker.Tolerance || !Wraps)
+            return size with { X = Math.Min(size.X, widthLimit) };
+
+        if ((wrapped.Text, wrapped.Font, wrapped.Width) != (Text, Font, widthLimit))
+        {
+            LineBreaker.Break(Text, Font, widthLimit, measuredLines);
+            wrapped = (Text, Font, widthLimit, measuredLines.Count);
+        }
+
+        return new Vector2(widthLimit, wrapped.Lines * Font.LineHeight);
+    }
+
+    protected override void Paint(IPainter painter)
+    {
+        base.Paint(painter);
+        Fit();
+
+        var area = ContentArea;
+        var middle = area.Center.Y - (lines.Count - 1) * shownFont.LineHeight / 2;
+        for (var i = 0; i < lines.Count; i++, middle += shownFont.LineHeight)
+        {
+            var line = lines[i];
+            var cut = line.Width > area.Width + LineBreaker.Tolerance || (truncated && Wraps && i == lines.Count - 1);
+            var text = Text.AsSpan(line.Start, line.Length);
+            var ellipsisWidth = cut ? shownFont.WidthOf(Ellipsis) : 0;
+            if (cut)
+                text = text[..LineBreaker.Fitting(text, shownFont, area.Width - ellipsisWidth)];
+
+            var width = cut ? shownFont.WidthOf(text) : line.Width;
+            var origin = new Vector2(area.X + TextAlign.Lead(area.Width - width - ellipsisWidth), shownFont.BaselineAround(middle));
+            painter.Text(text, origin, shownFont, Color);
+            if (cut)
+                painter.Text(Ellipsis, origin + new Vector2(width, 0), shownFont, Color);
+        }
+    }
+
+    private Vector2 NaturalSize()
+    {
+        if ((natural.Text, natural.Font) != (Text, Font))
+        {
+            LineBreaker.Break(Text, Font, float.PositiveInfinity, measuredLines);
+            natural = (Text, Font, new Vector2(Widest(measuredLines), measuredLines.Count * Font.LineHeight));
+        }
+
+        return natural.Size;
+    }
+
+    private void Fit()
+    {
+        var room = ContentArea.Size;
+        if (fitted == (Text, Font, room, Wraps))
+            return;
+        fitted = (Text, Font, room, Wraps);
+
+        for (shownFont = Font; ; shownFont = shownFont with { Size = shownFont.Size * ShrinkStep })
+        {
+            LineBreaker.Break(Text, shownFont, Wraps ? room.X : float.PositiveInfinity, lines);
+            var linesThatFit = Math.Max(1, (int)((room.Y + LineBreaker.Tolerance) / shownFont.LineHeight));
+            truncated = lines.Count > linesThatFit || Widest(lines) > room.X + LineBreaker.Tolerance;
+            if (!truncated || shownFont.Size * ShrinkStep < Font.Size * SmallestScale)
+            {
+                if (lines.Count > linesThatFit)
+                    lines.RemoveRange(linesThatFit, lines.Count - linesThatFit);
+                return;
+            }
+        }
+    }
+
+    private static float Widest(List<Line> lines)
+    {
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+        return widest;
+    }
+}
