@@ -22,6 +22,9 @@ public sealed class WebRequest : Wait
     /// <summary>Why there is no body; null after a success.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>The HTTP status, or 0 when no answer came.</summary>
+    public int ResponseCode { get; private set; }
+
     public byte[] Bytes { get; private set; } = [];
 
     public string Text => Assets.DecodeText(Bytes);
@@ -44,6 +47,7 @@ public sealed class WebRequest : Wait
         try
         {
             using HttpResponseMessage response = await client.Value.GetAsync(uri, deadline.Token);
+            ResponseCode = (int)response.StatusCode;
             Bytes = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(deadline.Token);
         }
         catch (Exception e)
