@@ -1,0 +1,53 @@
+using QuilloSdk;
+
+namespace QuilloGame;
+
+/// <summary>What every device tells the service about its own user, whether it hosts the match or not.</summary>
+internal sealed class OwnPresence(Quillo quillo, GameRoom gameRoom, Logger logger)
+{
+    private bool userResourcesLoadedSent;
+
+    public void ReportLoaded()
+    {
+        if (userResourcesLoadedSent || quillo.MySelf is not { } mySelf || gameRoom.IsUserResourcesLoaded(mySelf))
+            return;
+        userResourcesLoadedSent = true;
+        gameRoom.SetUserResourcesLoaded();
+    }
+
+    /// <summary>Submits the score and reports the match, unless the player is its quitter; then leaves the room.</summary>
+    public void ReportAndLeave(IGameState finalState, int playerId, Action? completion = null)
+    {
+        var report = finalState.IsPlayerQuitter(playerId) ? null : Report(finalState, playerId);
+        var left = false;
+        if (report is null)
+        {
+            Leave();
+            return;
+        }
+
+        // A cancelled report may or may not finish as well.
+        report.OnFinishDelegate = (_, _) => Leave();
+        report.OnCancelDelegate = (_, _) => Leave();
+
+        void Leave()
+        {
+            if (left)
+                return;
+            left = true;
+            logger.Debug("Leave game room");
+            quillo.GameManager?.Cancel();
+            completion?.Invoke();
+        }
+    }
+
+    private IPendingResult<object>? Report(IGameState finalState, int playerId)
+    {
+        var winner = finalState.IsPlayerWinner(playerId);
+        var score = finalState.GetPlayerScore(playerId);
+        logger.Debug("Submit score. leaderboardId: {0}, score: {1}", finalState.LeaderboardIdentifier, score);
+        quillo.LeaderboardManager?.SubmitScore(finalState.LeaderboardIdentifier, score);
+        logger.Debug("Report match. winner: {0}, score: {1}", winner, score);
+        return quillo.MatchHistoryManager?.ReportMatch(winner, score);
+    }
+}
