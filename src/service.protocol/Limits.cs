@@ -1,0 +1,26 @@
+namespace QuilloService.Protocol;
+
+/// <summary>The bounds that the service enforces and that a client keeps to.</summary>
+public static class Limits
+{
+    public const int MinNameLength = 3;
+    public const int MaxNameLength = 20;
+    public const int MinPasswordLength = 8;
+    public const int MaxPasswordLength = 128;
+
+    /// <summary>For zones, variable names and the free texts of a profile.</summary>
+    public const int MaxTextLength = 100;
+
+    public const int MaxVariables = 32;
+    public const int MaxBuddies = 200;
+    public const int MinPlayers = 2;
+    public const int MaxPlayers = 8;
+    public const long MaxScore = 1_000_000_000_000;
+
+    public const int MaxMessageBytes = 64 * 1024;
+    public const int MaxRelayMessages = 256;
+    public const int MaxRelayBytes = 512 * 1024;
+
+    /// <summary>A full relay in its encoded form. The service hangs up on anything larger.</summary>
+    public const int MaxRequestBytes = 1024 * 1024;
+}

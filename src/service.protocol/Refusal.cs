@@ -1,0 +1,50 @@
+namespace QuilloService.Protocol;
+
+/// <summary>Why an operation failed: finer than the SDK's error ids, so that a screen can say what to do about it.</summary>
+public enum Refusal
+{
+    ServiceFault,
+    InvalidRequest,
+    NotConnected,
+    NotSignedIn,
+    WrongPassword,
+    SignInExpired,
+    TooManyAttempts,
+    NameTaken,
+    NameLength,
+    NameFormat,
+    PasswordTooShort,
+    EmptyValue,
+    ValueTooLong,
+    ValueOutOfSet,
+    EmailFormat,
+    UnknownPlayer,
+    TooManyBuddies,
+    UnknownLeaderboard,
+    LobbyGone,
+    LobbyFull,
+    WrongLobbyPassword,
+    StillInRoom,
+    NotInRoom,
+    MessageTooLarge,
+}
+
+public static class RefusalExtensions
+{
+    /// <summary>The error id that games see.</summary>
+    public static string ErrorId(this Refusal refusal) => refusal switch
+    {
+        Refusal.ServiceFault => "request.internal_error",
+        Refusal.NotConnected or Refusal.NotSignedIn => "quillo.error",
+        Refusal.WrongPassword or Refusal.SignInExpired or Refusal.WrongLobbyPassword => "auth.old_password_is_invalid",
+        Refusal.NameTaken => "user.name.already_taken",
+        Refusal.NameFormat => "user.name.invalid_format",
+        Refusal.NameLength or Refusal.ValueTooLong or Refusal.MessageTooLarge => "validation.value_has_wrong_length",
+        Refusal.PasswordTooShort => "validation.value_too_short",
+        Refusal.EmptyValue => "validation.empty_value_not_allowed",
+        Refusal.ValueOutOfSet or Refusal.UnknownPlayer => "validation.value_out_of_set",
+        Refusal.EmailFormat => "validation.invalid_email_format",
+        Refusal.UnknownLeaderboard => "leaderboard.identifier.unknown",
+        _ => "request.invalid_params",
+    };
+}

@@ -1,0 +1,3 @@
+using QuilloService;
+
+return await CommandLine.Run(args, ServiceHost.Run);

@@ -1,0 +1,118 @@
+using Microsoft.Extensions.Logging;
+
+namespace QuilloService;
+
+/// <summary>Signing in and out, and what a signed-in player publishes about themselves.</summary>
+internal sealed class Accounts(
+    Gate gate, AccountStore store, TokenStore tokens, Credentials credentials, Roster roster, BuddyLists buddies,
+    Lobbies lobbies, ILogger<Accounts> log)
+{
+    public void Register(Session session, string name, string password)
+    {
+        Rules.CheckName(name);
+        Rules.CheckPassword(password);
+        var hash = credentials.Hash(session.Address, password);
+
+        using (gate.Enter())
+        {
+            RefusedException.Unless(store.Find(name) is null, Refusal.NameTaken);
+            var avatar = Avatars.All[Random.Shared.Next(Avatars.All.Count)];
+            var userId = store.Create(name, hash, new Profile(name, avatar));
+            Admit(session, userId, tokens.Issue(userId));
+        }
+    }
+
+    public void SignIn(Session session, string name, string password)
+    {
+        RefusedException.Unless(
+            name.Length <= Limits.MaxNameLength && password.Length <= Limits.MaxPasswordLength, Refusal.WrongPassword);
+
+        (int UserId, string Hash)? stored;
+        using (gate.Enter())
+            stored = store.FindPassword(name);
+
+        var verified = credentials.Verify(session.Address, name, stored?.Hash, password);
+        RefusedException.Unless(verified && stored is not null, Refusal.WrongPassword);
+
+        using (gate.Enter())
+            Admit(session, stored.Value.UserId, tokens.Issue(stored.Value.UserId));
+    }
+
+    public void Resume(Session session, string token)
+    {
+        using (gate.Enter())
+            Admit(session, tokens.Redeem(token) ?? throw new RefusedException(Refusal.SignInExpired), token);
+    }
+
+    public void SignOut(Player player)
+    {
+        tokens.Revoke(player.Token);
+        Dismiss(player);
+    }
+
+    /// <summary>Takes a player out of everything they are in. Their token stays valid.</summary>
+    public void Dismiss(Player player)
+    {
+        lobbies.Forget(player);
+        roster.Remove(player);
+        player.Session.Player = null;
+        player.Tell(new SignedOut());
+        buddies.Announce(player.Account);
+        log.LogInformation("{Name} has left", player.Account.Name);
+    }
+
+    public void UpdateProfile(Player player, Profile profile)
+    {
+        Save(player, player.Account with { Profile = Rules.Checked(profile) });
+        Publish(player);
+    }
+
+    public void SetVariables(Player player, Variable[] variables)
+    {
+        RefusedException.Unless(variables.All(v => v is { Name.Length: > 0 and <= Limits.MaxTextLength }), Refusal.InvalidRequest);
+        Variable[] merged = [.. player.Variables.Concat(variables).GroupBy(v => v.Name).Select(versions => versions.Last())];
+        RefusedException.Unless(merged.Length <= Limits.MaxVariables, Refusal.ValueTooLong);
+        player.Variables = merged;
+        Publish(player);
+    }
+
+    public void SetPresence(Player player, Presence presence)
+    {
+        RefusedException.Unless(Enum.IsDefined(presence), Refusal.ValueOutOfSet);
+        Save(player, player.Account with { Presence = presence });
+        player.Tell(new PresenceChanged(presence));
+        buddies.Announce(player.Account);
+    }
+
+    private void Admit(Session session, int userId, string token)
+    {
+        // The connection may have ended while the password was being hashed.
+        if (session.Closed)
+            return;
+
+        if (session.Player is { } previous)
+            Dismiss(previous);
+        if (roster.Find(userId) is { } elsewhere)
+            Dismiss(elsewhere);
+
+        var player = session.Player = new Player(session, store.Get(userId), token);
+        roster.Add(player);
+        player.Tell(new SignedIn(player.OwnInfo, token));
+        buddies.List(player);
+        buddies.Announce(player.Account);
+        log.LogInformation("{Name} has signed in", player.Account.Name);
+    }
+
+    private void Save(Player player, Account account)
+    {
+        store.Update(account);
+        player.Account = account;
+    }
+
+    private void Publish(Player player)
+    {
+        foreach (var viewer in player.Room?.Members ?? player.Lobby?.Seated ?? [player])
+            viewer.Tell(new UserChanged(player.InfoFor(viewer)));
+        buddies.Announce(player.Account);
+    }
+}

@@ -1,0 +1,32 @@
+namespace QuilloService;
+
+/// <summary>An account for as long as it is signed in on one session.</summary>
+internal sealed class Player(Session session, Account account, string token)
+{
+    public Session Session => session;
+
+    public string Token => token;
+
+    public Account Account { get; set; } = account;
+
+    public int Id => Account.Id;
+
+    public Variable[] Variables { get; set; } = [];
+
+    /// <summary>The client's number for its latest search.</summary>
+    public int Ticket { get; set; }
+
+    public Lobby? Lobby { get; set; }
+
+    public Room? Room { get; set; }
+
+    /// <summary>The player as they see themselves.</summary>
+    public UserInfo OwnInfo => new(Id, Account.Name, Account.Profile, Variables);
+
+    /// <summary>The player as others see them.</summary>
+    public UserInfo Info => Account.Info with { Variables = Variables };
+
+    public UserInfo InfoFor(Player viewer) => viewer == this ? OwnInfo : Info;
+
+    public void Tell(Notice notice) => session.Tell(notice);
+}

@@ -1,0 +1,54 @@
+namespace QuilloService;
+
+/// <summary>Each player's list of buddies, kept up to date as those come, go and change.</summary>
+internal sealed class BuddyLists(AccountStore accounts, BuddyStore store, Roster roster)
+{
+    public void List(Player owner) => owner.Tell(new BuddiesListed(
+        owner.Account.Presence, [.. store.BuddiesOf(owner.Id).Select(id => Describe(owner, accounts.Get(id)))]));
+
+    public void Add(Player owner, string name)
+    {
+        var buddy = accounts.Find(name);
+        RefusedException.Unless(buddy is not null && buddy.Id != owner.Id, Refusal.UnknownPlayer);
+        RefusedException.Unless(store.BuddiesOf(owner.Id).Count < Limits.MaxBuddies, Refusal.TooManyBuddies);
+        store.Add(owner.Id, buddy.Id);
+        Update(owner, buddy);
+    }
+
+    public void Remove(Player owner, int buddyId)
+    {
+        RefusedException.Unless(store.Remove(owner.Id, buddyId), Refusal.UnknownPlayer);
+        owner.Tell(new BuddyRemoved(buddyId));
+        Announce(owner.Account);
+    }
+
+    public void Block(Player owner, int buddyId, bool blocked)
+    {
+        RefusedException.Unless(store.SetBlocked(owner.Id, buddyId, blocked), Refusal.UnknownPlayer);
+        Update(owner, accounts.Get(buddyId));
+        Announce(owner.Account);
+    }
+
+    /// <summary>Tells everyone who lists this account how it looks to them now.</summary>
+    public void Announce(Account account)
+    {
+        foreach (var watcher in store.WatchersOf(account.Id).Select(roster.Find).OfType<Player>())
+            Update(watcher, account);
+    }
+
+    /// <summary>The user, if the viewer may see that they are online, and so invite them.</summary>
+    public Player? FindOnline(Player viewer, int userId) =>
+        roster.Find(userId) is { Account.Presence: Presence.Available } player
+        && player.Session.Game == viewer.Session.Game
+        && !store.HasBlocked(userId, viewer.Id)
+            ? player
+            : null;
+
+    private void Update(Player owner, Account buddy) => owner.Tell(new BuddyChanged(Describe(owner, buddy)));
+
+    private BuddyInfo Describe(Player owner, Account buddy)
+    {
+        var online = FindOnline(owner, buddy.Id);
+        return new BuddyInfo(online?.Info ?? buddy.Info, online is not null, store.HasBlocked(owner.Id, buddy.Id));
+    }
+}

@@ -1,0 +1,21 @@
+namespace QuilloService;
+
+/// <summary>Who lists whom as a buddy. Listing is one-sided.</summary>
+internal sealed class BuddyStore(Database database)
+{
+    public List<int> BuddiesOf(int ownerId) => database.QueryIds($"SELECT buddy FROM buddies WHERE owner = {ownerId}");
+
+    public List<int> WatchersOf(int buddyId) => database.QueryIds($"SELECT owner FROM buddies WHERE buddy = {buddyId}");
+
+    public bool HasBlocked(int ownerId, int buddyId) =>
+        database.QueryIds($"SELECT buddy FROM buddies WHERE owner = {ownerId} AND buddy = {buddyId} AND blocked").Count > 0;
+
+    public void Add(int ownerId, int buddyId) =>
+        database.Execute($"INSERT OR IGNORE INTO buddies (owner, buddy) VALUES ({ownerId}, {buddyId})");
+
+    public bool Remove(int ownerId, int buddyId) =>
+        database.Execute($"DELETE FROM buddies WHERE owner = {ownerId} AND buddy = {buddyId}") > 0;
+
+    public bool SetBlocked(int ownerId, int buddyId, bool blocked) =>
+        database.Execute($"UPDATE buddies SET blocked = {blocked} WHERE owner = {ownerId} AND buddy = {buddyId}") > 0;
+}

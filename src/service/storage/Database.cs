@@ -1,0 +1,76 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace QuilloService;
+
+/// <summary>The SQLite file. Statements are interpolated strings whose holes become parameters. Use it under the gate.</summary>
+internal sealed class Database : IDisposable
+{
+    private const string FileName = "quillo.db";
+
+    private readonly SqliteConnection connection;
+
+    public Database(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
+        connection = new SqliteConnection(source.ToString());
+        connection.Open();
+        Execute($"""
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS accounts (
+                id INTEGER PRIMARY KEY, name TEXT NOT NULL, name_key TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL,
+                profile TEXT NOT NULL, presence INTEGER NOT NULL DEFAULT 0);
+            CREATE TABLE IF NOT EXISTS tokens (
+                digest BLOB PRIMARY KEY, account INTEGER NOT NULL REFERENCES accounts, expires INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS buddies (
+                owner INTEGER NOT NULL REFERENCES accounts, buddy INTEGER NOT NULL REFERENCES accounts,
+                blocked INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (owner, buddy));
+            CREATE INDEX IF NOT EXISTS buddies_by_buddy ON buddies (buddy);
+            CREATE TABLE IF NOT EXISTS scores (
+                leaderboard TEXT NOT NULL, account INTEGER NOT NULL REFERENCES accounts, total INTEGER NOT NULL,
+                PRIMARY KEY (leaderboard, account));
+            CREATE INDEX IF NOT EXISTS scores_by_total ON scores (leaderboard, total);
+            CREATE TABLE IF NOT EXISTS matches (
+                id INTEGER PRIMARY KEY, account INTEGER NOT NULL REFERENCES accounts, zone TEXT NOT NULL, time INTEGER NOT NULL,
+                outcome INTEGER NOT NULL, score INTEGER NOT NULL, opponents TEXT NOT NULL);
+            CREATE INDEX IF NOT EXISTS matches_by_account ON matches (account, zone);
+            """);
+    }
+
+    /// <summary>Returns the number of rows changed.</summary>
+    public int Execute(FormattableString sql)
+    {
+        using var command = Prepare(sql);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        using var command = Prepare(sql);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    public List<int> QueryIds(FormattableString sql) => Query(sql, row => row.GetInt32(0));
+
+    public void Dispose() => connection.Dispose();
+
+    private SqliteCommand Prepare(FormattableString sql)
+    {
+        var command = connection.CreateCommand();
+        var names = new object[sql.ArgumentCount];
+        for (var i = 0; i < names.Length; i++)
+            names[i] = command.Parameters.AddWithValue($"$p{i}", sql.GetArgument(i)).ParameterName;
+        command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        return command;
+    }
+}
