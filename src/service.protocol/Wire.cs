@@ -14,7 +14,7 @@ public static class Wire
     /// <summary>The hub method that takes a <see cref="Hello"/> and returns the stream of notices.</summary>
     public const string Open = nameof(Open);
 
-    /// <summary>The hub method that takes a request's number and the request.</summary>
+    /// <summary>The hub method that takes a <see cref="Numbered"/> request.</summary>
     public const string Ask = nameof(Ask);
 
     /// <summary>The number of a request that is answered only if it is refused.</summary>
@@ -35,3 +35,6 @@ public static class Wire
 
 /// <summary>The game that a client runs. Only players of the same game meet.</summary>
 public sealed record Hello(string Zone, int GameProtocolVersion);
+
+/// <summary>A request and the number that its <see cref="Reply"/> will carry.</summary>
+public sealed record Numbered(int Number, Request Request);

@@ -26,10 +26,10 @@ internal sealed class ServiceHub(Dispatcher dispatcher) : Hub
     }
 
     [HubMethodName(Wire.Ask)]
-    public void Ask(int number, Request? request)
+    public void Ask(Numbered? asked)
     {
-        if (Session is { } session && request is not null)
-            dispatcher.Handle(session, number, request);
+        if (Session is { } session && asked is not null)
+            dispatcher.Handle(session, asked.Number, asked.Request);
         else
             Context.Abort();
     }

@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using QuilloNative;
+
+namespace QuilloService.Fixture;
+
+/// <summary>The real service in a process of its own, on a free loopback port and with an empty data folder.</summary>
+public sealed class RunningService : IDisposable
+{
+    public const string Address = "127.0.0.1";
+
+    private const string ListeningPrefix = "Listening on ";
+    private static readonly TimeSpan startLimit = TimeSpan.FromSeconds(90);
+
+    private readonly ConcurrentQueue<string> output = [];
+    private readonly string[] options;
+    private Process? process;
+
+    public RunningService() : this([]) { }
+
+    private RunningService(string[] options)
+    {
+        this.options = options;
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public int Port { get; private set; }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("quillo-service-").FullName;
+
+    /// <summary>All that the service has printed, over all its runs.</summary>
+    public string Output => string.Join('\n', output);
+
+    /// <summary>Starts the service with further command-line options.</summary>
+    public static RunningService With(params string[] options) => new(options);
+
+    public ClientSettings Settings(string zone, int gameProtocolVersion = 1) => new(Address, Port, zone, gameProtocolVersion);
+
+    /// <summary>Ends the process as a crash would, with no farewell to anyone.</summary>
+    public void Kill()
+    {
+        process?.Kill();
+        process?.WaitForExit();
+        process?.Dispose();
+        process = null;
+    }
+
+    /// <summary>Kills the service if it runs, and starts it again with the same port and data.</summary>
+    public void Restart()
+    {
+        Kill();
+        Start();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private static string ProgramPath()
+    {
+        // Every project builds to artifacts/bin/<project>/<configuration>.
+        var own = new DirectoryInfo(AppContext.BaseDirectory);
+        return Path.Combine(own.Parent!.Parent!.FullName, "Quillo.Service", own.Name, "Quillo.Service.dll");
+    }
+
+    private void Start()
+    {
+        var listening = new TaskCompletionSource<int>();
+        var start = new ProcessStartInfo("dotnet", [ProgramPath(), "--port", $"{Port}", "--data", DataFolder, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        process.OutputDataReceived += (_, line) =>
+        {
+            output.Enqueue(line.Data ?? "");
+            if (line.Data is null)
+                listening.TrySetResult(0);
+            else if (line.Data.StartsWith(ListeningPrefix, StringComparison.Ordinal))
+                listening.TrySetResult(new Uri(line.Data[ListeningPrefix.Length..]).Port);
+        };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+
+        if (!listening.Task.Wait(startLimit) || listening.Task.Result == 0)
+        {
+            Kill();
+            throw new InvalidOperationException($"The service did not start:\n{Output}");
+        }
+        Port = listening.Task.Result;
+    }
+}
