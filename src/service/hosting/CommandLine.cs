@@ -10,10 +10,16 @@ internal static class CommandLine
 
     public static Task<int> Run(string[] args, Func<ServiceOptions, CancellationToken, Task<int>> serve)
     {
-        var listen = new Option<string>("--listen")
+        var listen = new Option<IPAddress?>("--listen")
         {
             Description = "The IP address to listen on. Any but a loopback address needs a certificate.",
-            DefaultValueFactory = _ => IPAddress.Loopback.ToString(),
+            DefaultValueFactory = _ => IPAddress.Loopback,
+            CustomParser = result =>
+            {
+                if (!IPAddress.TryParse(result.Tokens[0].Value, out var address))
+                    result.AddError("--listen takes an IP address, such as 127.0.0.1 or 0.0.0.0.");
+                return address;
+            },
         };
         var port = Number("--port", "The port to listen on; 0 takes a free one.", Wire.DefaultPort, 0, IPEndPoint.MaxPort);
         var data = new Option<string>("--data")
@@ -30,16 +36,9 @@ internal static class CommandLine
         {
             listen, port, data, certificate, key, load, invitation,
         };
-        command.Validators.Add(result =>
-        {
-            if (!IPAddress.TryParse(result.GetValue(listen), out var address))
-                result.AddError("--listen takes an IP address, such as 127.0.0.1 or 0.0.0.0.");
-            else if (!IPAddress.IsLoopback(address) && result.GetValue(certificate) is null)
-                result.AddError("Serving other machines needs --certificate: games send no password to them without TLS.");
-        });
         command.SetAction((result, stop) => serve(
             new ServiceOptions(
-                IPAddress.Parse(result.GetRequiredValue(listen)),
+                result.GetValue(listen)!,
                 result.GetValue(port),
                 result.GetRequiredValue(data),
                 result.GetValue(certificate),

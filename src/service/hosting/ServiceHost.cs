@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
@@ -17,6 +18,9 @@ internal static class ServiceHost
 {
     public static async Task<int> Run(ServiceOptions options, CancellationToken stop)
     {
+        if (options.Certificate is null && !IPAddress.IsLoopback(options.Address))
+            return Fail("serving other machines needs --certificate, since games send no password to them without TLS.");
+
         try
         {
             using var database = new Database(options.DataFolder);
@@ -30,9 +34,14 @@ internal static class ServiceHost
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SocketException or SqliteException
                                       or CryptographicException or ArgumentException)
         {
-            Console.Error.WriteLine($"The service cannot start: {e.Message}");
-            return 1;
+            return Fail(e.Message);
         }
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"The service cannot start: {reason}");
+        return 1;
     }
 
     private static WebApplication Build(ServiceOptions options, Database database)
