@@ -13,4 +13,9 @@ public sealed class Mesh(Vertex[] vertices, ushort[] indices)
     public Vertex[] Vertices { get; } = vertices;
 
     public ushort[] Indices { get; } = indices;
+
+    /// <summary>The lowest corner of the box around the mesh.</summary>
+    public Vector3 Min { get; } = vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min);
+
+    public Vector3 Max { get; } = vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max);
 }

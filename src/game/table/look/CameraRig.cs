@@ -33,9 +33,9 @@ public sealed class CameraRig : Component
         Camera.Owner.Add(new Lighting
         {
             Background = Color.Hex(0x051c18),
-            Ambient = Color.Hex(0x6b6a66),
-            Key = new Light(Vector3.Normalize(new Vector3(0.28f, -1, -0.16f)), Color.Hex(0x6e685c)),
-            Fill = new Light(Vector3.Normalize(new Vector3(0.22f, -0.2f, 1)), Color.Hex(0x64625e)),
+            Ambient = Color.Hex(0x6e6c68),
+            Key = new Light(Vector3.Normalize(new Vector3(0.28f, -1, -0.16f)), Color.Hex(0x68645c)),
+            Fill = new Light(Vector3.Normalize(new Vector3(0.22f, -0.2f, 1)), Color.Hex(0x5e5d5b)),
             Rim = new Light(Vector3.Normalize(new Vector3(-1, -0.3f, 0.1f)), Color.Hex(0x26282a)),
         });
     }
@@ -53,7 +53,7 @@ public sealed class CameraRig : Component
         return cameras;
     }
 
-    protected override void OnCreate() => Frame();
+    protected override void OnCreate() => Refit();
 
     protected override void OnFrame()
     {
@@ -61,7 +61,7 @@ public sealed class CameraRig : Component
         if (glide == wanted && framedFor == Screen.Size)
             return;
         glide = Math.Clamp(wanted, glide - Clock.Delta / GlideSeconds, glide + Clock.Delta / GlideSeconds);
-        Frame();
+        Refit();
     }
 
     private static Quaternion Pitch(float degrees) => Euler.ToRotation(new Vector3(degrees, 0, 0));
@@ -78,7 +78,7 @@ public sealed class CameraRig : Component
         return Math.Max(NarrowestField, 2 * float.RadiansToDegrees(MathF.Atan(slope)));
     }
 
-    private void Frame()
+    private void Refit()
     {
         framedFor = Screen.Size;
         wrapper.Fit();

@@ -27,7 +27,7 @@ internal static class FeltModel
 
     public static Mesh Cloth { get; } = BuildCloth();
 
-    /// <summary>A double border around the playing field, and rings around the draw pile and the indicator.</summary>
+    /// <summary>A double border around the playing field, and an eight-pointed star in its middle.</summary>
     public static Mesh Ornament { get; } = BuildOrnament();
 
     /// <summary>The edge of a pile's place.</summary>
@@ -47,9 +47,19 @@ internal static class FeltModel
     }
 
     private static Mesh BuildOrnament() => new MeshBuilder()
-        .Line(Contour.Circle(0.45f, 96), 0.002f, 0.11f)
-        .Line(Contour.Circle(0.44f, 96), 0.0008f, 0.09f)
+        .Line(Contour.Circle(0.448f, 72), 0.003f, 0.12f)
+        .Line(Contour.Circle(0.435f, 72), 0.002f, 0.07f)
+        .Line(Contour.Circle(0.215f, 56), 0.0024f, 0.08f)
+        .Line(Star(0.2f), 0.0024f, 0.08f)
         .Build();
+
+    /// <summary>The outline of two squares laid across each other.</summary>
+    private static ContourPoint[] Star(float radius)
+    {
+        const float NotchDepth = 0.765f;
+        Vector2[] corners = [.. Contour.Circle(radius, 16).SkipLast(1).Select((point, i) => point.Position * (i % 2 == 0 ? 1 : NotchDepth))];
+        return Contour.Rounded(corners, 0.004f, cornerSteps: 2);
+    }
 
     /// <summary>Soft-edged, since a hard line this thin would break up towards the far side of the table.</summary>
     private static MeshBuilder Line(this MeshBuilder mesh, ContourPoint[] contour, float width, float opacity) => mesh.Band(contour,

@@ -6,7 +6,7 @@ namespace Zorvik;
 /// <summary>Paints the table's natural surfaces. Both pictures repeat without a seam.</summary>
 internal static class Grain
 {
-    private static readonly Color Heartwood = Color.Hex(0x6a3b1b), Sapwood = Color.Hex(0xc48a4e);
+    private static readonly Color Heartwood = Color.Hex(0x70401d), Sapwood = Color.Hex(0xd49755);
 
     /// <summary>Walnut with the grain running along x: wandering growth rings, broad colour drifts and fine pores.</summary>
     public static Texture Walnut() => Paint(1024, 256, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (u, v) =>

@@ -10,9 +10,9 @@ internal sealed class HintMarker(MeshView frame, MeshView? pointer) : Component
 
     private static readonly Color Gold = Color.Hex(0xffd873), Amber = Color.Hex(0xf2b640);
     private static readonly Material Glow = new(RenderLayer.Print);
-    private static readonly Material Gem = new() { IsLit = true, Gloss = 0.6f, Polish = 12 };
+    private static readonly Material Gem = new();
 
-    private static readonly Mesh Frame = new MeshBuilder()
+    private static readonly Mesh Ring = new MeshBuilder()
         .Fill(FeltModel.PileEdge, Gold.WithAlpha(0.1f))
         .Band(FeltModel.PileEdge,
             (-0.01f, Amber.WithAlpha(0)), (-0.002f, Amber.WithAlpha(0.35f)), (-0.001f, Gold), (0.001f, Gold),
@@ -29,7 +29,7 @@ internal sealed class HintMarker(MeshView frame, MeshView? pointer) : Component
         var marker = new SceneObject(name, parent) { Active = false };
         marker.Transform.LocalPosition = pile.Position with { Y = FeltModel.PrintHeight };
         marker.Add(new HintMarker(
-            MeshView.Create("Frame", marker, Frame, Glow),
+            MeshView.Create("Frame", marker, Ring, Glow),
             pointing ? MeshView.Create("Pointer", marker, Pointer, Gem) : null));
         return marker;
     }
@@ -58,7 +58,7 @@ internal sealed class HintMarker(MeshView frame, MeshView? pointer) : Component
         pointer.Transform.LocalScale = new Vector3(1 - 0.9f * arriving);
     }
 
-    /// <summary>A cut stone with its long tip at the origin.</summary>
+    /// <summary>A cut stone with its long tip at the origin, painted as if it shone by itself.</summary>
     private static Mesh BuildPointer()
     {
         const int Facets = 6;
@@ -69,12 +69,13 @@ internal sealed class HintMarker(MeshView frame, MeshView? pointer) : Component
         {
             for (int band = 0; band < cut.Length - 1; band++)
             {
-                Vector2 outward = Vector2.Normalize(rim[facet].Normal + rim[facet + 1].Normal) * (cut[band + 1].Height - cut[band].Height);
-                Vector3 normal = Vector3.Normalize(new Vector3(outward.X, cut[band].Radius - cut[band + 1].Radius, outward.Y));
+                Vector2 outward = rim[facet].Normal + rim[facet + 1].Normal;
+                var normal = new Vector3(outward.X, band, outward.Y);
+                Color glint = Color.Lerp(facet % 2 == 0 ? Gold : Amber, Color.White, 0.35f * band);
                 gem.Grid(2, 2, (side, end) =>
                 {
                     Vector2 flat = rim[facet + side].Position * cut[band + end].Radius;
-                    return new Vertex(new Vector3(flat.X, cut[band + end].Height, flat.Y), normal, default, Gold);
+                    return new Vertex(new Vector3(flat.X, cut[band + end].Height, flat.Y), normal, default, glint);
                 });
             }
         }

@@ -68,8 +68,8 @@ internal static class RackModel
             wood.Add(cheek, vertex => new Vertex(
                 Upright(vertex.Position) + new Vector3(side * (HalfShelf + CheekThickness / 2), 0, 0),
                 Upright(vertex.Normal),
-                new Vector2(vertex.Position.Z + vertex.Position.X * 0.3f, vertex.Position.X * 0.7f + vertex.Position.Y * 2) / Plank,
-                Grey(0.82f * FloorShade(vertex.Position.Z))));
+                new Vector2(vertex.Position.Z * 1.6f, vertex.Position.X * 1.3f + vertex.Position.Y * 1.5f) / Plank,
+                Grey(0.92f * FloorShade(vertex.Position.Z))));
         }
         return wood.Build();
 

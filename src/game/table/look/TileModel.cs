@@ -6,13 +6,13 @@ namespace Zorvik;
 /// <summary>The meshes and materials that all tiles share.</summary>
 internal static class TileModel
 {
-    private const float CornerRadius = 0.0062f, Bevel = 0.0024f;
+    private const float CornerRadius = 0.0062f, Bevel = 0.0028f;
 
     private static readonly Vector2 FaceSize = new(TableGeometry.TileSize.X, TableGeometry.TileSize.Z);
     private static readonly ContourPoint[] Outline = Contour.Rectangle(FaceSize, CornerRadius, cornerSteps: 3);
-    private static readonly Color FaceTop = Color.Hex(0xfffef8), FaceBottom = Color.Hex(0xefe4c6), Side = Color.Hex(0xd2c29a);
+    private static readonly Color FaceTop = Color.Hex(0xfffef8), FaceBottom = Color.Hex(0xefe4c6), Side = Color.Hex(0xe0c995);
 
-    public static Material Ivory { get; } = new() { IsLit = true, Gloss = 0.3f, Polish = 40 };
+    public static Material Ivory { get; } = new() { IsLit = true, Gloss = 0.16f, Polish = 30 };
 
     public static Material Haze { get; } = new(RenderLayer.Haze);
 
@@ -33,7 +33,7 @@ internal static class TileModel
     {
         Color face = Color.Lerp(FaceTop, FaceBottom, vertex.Position.Z / FaceSize.Y + 0.5f);
         float flatness = Math.Abs(vertex.Normal.Y);
-        float side = flatness > 0.9f ? 0 : vertex.Position.Y > 0 ? 0.45f * (1 - flatness) : 1;
+        float side = flatness > 0.9f ? 0 : vertex.Position.Y > 0 ? 0.7f * (1 - flatness) : 1;
         return vertex with { Color = Color.Lerp(face, Side, side) };
     }
 }

@@ -73,7 +73,7 @@ public sealed class TileView : Component
         if (Camera.Main is { } camera)
         {
             Vector3 toEye = Vector3.Normalize(camera.Transform.Position - Transform.Position);
-            marks.Active = Vector3.Dot(toEye, Transform.Up) > GrazingAngle;
+            marks.Active = shade.Owner.Active = Vector3.Dot(toEye, Transform.Up) > GrazingAngle;
         }
     }
 
