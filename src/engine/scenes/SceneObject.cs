@@ -63,6 +63,9 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>Like <see cref="Get{T}"/>, for a component that has to be there.</summary>
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
+
     /// <summary>This object and everything below it, parents first.</summary>
     public IEnumerable<SceneObject> SelfAndDescendants() => children.SelectMany(c => c.SelfAndDescendants()).Prepend(this);
 

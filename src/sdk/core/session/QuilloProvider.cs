@@ -52,6 +52,9 @@ public sealed partial class QuilloProvider
     /// <summary>Null until initialisation has succeeded.</summary>
     public static QuilloProvider? Instance { get; private set; }
 
+    /// <summary>The session, for code that cannot run before initialisation.</summary>
+    public static Quillo Session => Instance?.Quillo ?? throw new InvalidOperationException("The Quillo SDK is not initialized.");
+
     public static string EnginePluginVersion => SdkVersion.Name;
 
     /// <summary>The session, as a new facade on every read.</summary>
