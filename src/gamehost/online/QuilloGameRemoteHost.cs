@@ -20,6 +20,12 @@ public sealed class QuilloGameRemoteHost : IGameHost
     /// <summary>The seat has had its last state, or has quit. Events that were already queued still arrive after that.</summary>
     private bool over;
 
+    /// <summary>The seat has answered, and the next word is the starting device's.</summary>
+    private bool awaitingState;
+
+    /// <summary>An opponent who left while a state was awaited, and so may have seen the end of the match before us.</summary>
+    private int? earlyLeaver;
+
     /// <param name="gameState">The seat's state until the first message arrives.</param>
     public QuilloGameRemoteHost(
         Quillo quillo, GameRoom gameRoom, IGamePlayer gamePlayer, IGameState gameState, IGameStateSerializer gameStateSerializer)
@@ -73,17 +79,22 @@ public sealed class QuilloGameRemoteHost : IGameHost
         if (over || !link.Peer.Equals(args.User))
             return;
 
+        awaitingState = false;
         var lastSound = gameState;
         try
         {
             var received = link.Receive(args.Message, Id);
             logger.Debug("Received game state. gameState: {0}", received);
-            HandToSeat(received);
+            if (earlyLeaver is { } leaver && (!received.Finished || received.IsPlayerQuitter(leaver)))
+                OpponentLeft(leaver);
+            else
+                HandToSeat(received);
         }
         catch (PeerFaultException fault)
         {
             // The starting device answers for whatever it passes on, unless the seat names another player.
-            EndByFault(lastSound, fault.PlayerId is { } id && IsOpponent(id) ? id : hostId, fault.Message);
+            var offenderId = fault.PlayerId is { } id && IsOpponent(id) ? id : hostId;
+            EndByFault(lastSound, earlyLeaver ?? offenderId, fault.Message);
         }
     }
 
@@ -106,6 +117,7 @@ public sealed class QuilloGameRemoteHost : IGameHost
         {
             gameState = args.GameState;
             logger.Debug("Sending game state. gameState: {0}", gameState);
+            awaitingState = true;
             link.Send(gameState);
         }
     }
@@ -116,9 +128,17 @@ public sealed class QuilloGameRemoteHost : IGameHost
 
     private void OnUserExitRoom(object? sender, RoomUserEventArgs args)
     {
-        if (args.User is { } user && user.Id != Id)
-            PlayerQuit(user.Id, "Opponent left game room. userId: {0}");
+        if (args.User is not { } user || user.Id == Id)
+            return;
+
+        // Taking every exit for a quit would make a winner of a loser whose finished state is merely slow to arrive.
+        if (awaitingState && user.Id != hostId)
+            earlyLeaver ??= user.Id;
+        else
+            OpponentLeft(earlyLeaver ?? user.Id);
     }
+
+    private void OpponentLeft(int userId) => PlayerQuit(userId, "Opponent left game room. userId: {0}");
 
     private void PlayerQuit(int playerId, string logFormat)
     {

@@ -1,7 +1,7 @@
 namespace QuilloSdk;
 
 /// <summary>The offline provider: it has no screens and never raises an event.</summary>
-internal sealed class QuilloProviderImplEngine : IQuilloProviderImpl
+internal class QuilloProviderImplEngine : IQuilloProviderImpl
 {
     public event EventHandler<GameCreateEventArgs>? GameCreateEvent { add { } remove { } }
     public event EventHandler<GameJoinEventArgs>? GameJoinEvent { add { } remove { } }
@@ -9,7 +9,7 @@ internal sealed class QuilloProviderImplEngine : IQuilloProviderImpl
     public QuilloProvider? Owner { get; set; }
     public EventLoopHandler? EventLoopHandler { get; set; }
 
-    public Quillo GetQuillo() => Quillo.Create(QuilloImplEngine.Create());
+    public virtual Quillo GetQuillo() => Quillo.Create(QuilloImplEngine.Create());
 
     public void ShowUserProfile() { }
     public void ShowMatchMakingCreateAndJoinLobby(GameSettings gameSettings, IList<int?>? inviteesIds) { }

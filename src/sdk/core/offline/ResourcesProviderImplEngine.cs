@@ -4,7 +4,7 @@ using static QuilloSdk.ResourceImplEngine;
 namespace QuilloSdk;
 
 /// <summary>The offline pictures and colours. They come in one size, whatever is asked for.</summary>
-internal sealed class ResourcesProviderImplEngine : IResourcesProviderImpl
+internal class ResourcesProviderImplEngine : IResourcesProviderImpl
 {
     private static readonly Color red = new(255, 0, 0);
     private static readonly Color blue = new(0, 0, 255);
