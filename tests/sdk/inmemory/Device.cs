@@ -1,0 +1,84 @@
+namespace QuilloSdk.InMemory;
+
+/// <summary>One user's device: its session, its view of the room, and what it has told the service.</summary>
+public sealed class Device
+{
+    private readonly Queue<Action> uplink = [];
+    private readonly Queue<Action> downlink = [];
+    private readonly Queue<Action> eventLoop = [];
+
+    internal Device(InMemoryRoom service, int id, int[] userIds, int speed)
+    {
+        (Service, Id, Speed) = (service, id, speed);
+        Session = new SessionImpl(this);
+        Room = new RoomImpl(this, userIds);
+    }
+
+    public int Id { get; }
+
+    public Quillo Quillo => Quillo.Create(Session);
+
+    public GameRoom GameRoom => GameRoom.Create(Room);
+
+    public List<long> Scores { get; } = [];
+
+    /// <summary>Each reported match: whether it was won.</summary>
+    public List<bool> Reports { get; } = [];
+
+    public int LeaveRequests { get; internal set; }
+
+    /// <summary>Makes match reports end in a cancel, followed by a finish if <see cref="FinishesCancelledReports"/>.</summary>
+    public bool CancelsReports { get; set; }
+
+    public bool FinishesCancelledReports { get; set; }
+
+    internal InMemoryRoom Service { get; }
+
+    internal SessionImpl Session { get; }
+
+    internal RoomImpl Room { get; }
+
+    internal int Speed { get; }
+
+    internal Queue<Action>[] Lanes => [uplink, downlink, eventLoop];
+
+    /// <summary>Runs something on this device in a later frame.</summary>
+    public void Post(Action action) => eventLoop.Enqueue(action);
+
+    public void Connect() => Session.Connect();
+
+    public void LogIn() => Session.LogIn();
+
+    public void LogOut() => Drop(Session.LogOut);
+
+    public void LoseConnection() => Drop(Session.LoseConnection);
+
+    public void Rename(string displayName) => Session.Profile.Rename(displayName);
+
+    /// <summary>Queues a call for each handler subscribed right now. Unsubscribing does not take it back.</summary>
+    internal void Raise<THandler>(THandler? handlers, Action<THandler> call) where THandler : Delegate
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Post(() => call(handler));
+    }
+
+    internal void Raise(EventHandler? handlers) => Raise(handlers, handler => handler(null, EventArgs.Empty));
+
+    internal void Request(Action onService)
+    {
+        if (Session.Authenticated)
+            uplink.Enqueue(onService);
+    }
+
+    internal void Send(Action onDevice) => downlink.Enqueue(() =>
+    {
+        if (Session.Authenticated)
+            onDevice();
+    });
+
+    private void Drop(Action endSession)
+    {
+        endSession();
+        uplink.Enqueue(() => Service.Remove(this));
+    }
+}
