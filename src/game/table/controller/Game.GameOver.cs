@@ -1,0 +1,112 @@
+using System.Numerics;
+using Zorvik.Engine;
+
+namespace Zorvik;
+
+// The end of a game: the table stops, the camera turns to the winner and the result is counted.
+public sealed partial class Game
+{
+    private const float TurnToWinnerSeconds = 0.8f;
+
+    private TweenChain? cameraTurn;
+
+    /// <summary>The tile that finished the game.</summary>
+    public StoneDesc? winStone { get; set; }
+
+    private static bool LocalPlayerWon => W.winnerIDs.Contains(W.myselfID);
+
+    private static bool IsTournamentGame => !W.multiplayer && Prefs.isTournamentMode();
+
+    /// <summary>Shows the result that the seat has stored in <see cref="World"/>.</summary>
+    public void ShowGameOverRequester()
+    {
+        onEndOfGame();
+        W.Vibrate();
+
+        EndState result = W.winnerPosition == PlayerPosition.Draw ? EndState.Draw : LocalPlayerWon ? EndState.Win : EndState.Lost;
+        W.playSound(result switch { EndState.Win => Sounds.Win, EndState.Lost => Sounds.Loose, _ => Sounds.Draw });
+        if (result == EndState.Win)
+            Haptics.Notification(NotificationFeedback.Success);
+        WriteStatistics(result);
+
+        if (result == EndState.Lost && (W.winnerIDs.Count == 1 || W.endState != QLGameState.EndState.Timeout))
+            RotateToWinner();
+        else
+            RotateToWinner_Complete();
+    }
+
+    /// <summary>The yaw that brings the winner's rack before the camera, the shorter way round.</summary>
+    public static float findRotation(int playerCount, PlayerPosition self, PlayerPosition winner)
+    {
+        PlayerPosition[] seats = Globals.ActiveSeats(playerCount);
+        int ahead = (Array.IndexOf(seats, winner) - Array.IndexOf(seats, self) + seats.Length) % seats.Length;
+        return (2 * ahead < seats.Length ? -ahead : seats.Length - ahead) * 360f / seats.Length;
+    }
+
+    private void onEndOfGame()
+    {
+        (W.gameOver, cards_clickable, IsMyMove) = (true, false, false);
+        CancelDrag();
+        HurryReplay();
+        updateMarker(false);
+        Thinking(false);
+        GUI?.stopTimer();
+        GUI?.hideSpieler();
+        GUI?.SetWaitIdle(false);
+        setStatus(QuilloStatus.MyTurn, GameStatus.GameOver);
+    }
+
+    private void RotateToWinner() => cameraTurn = new TweenChain(cameras.Transform, Ease.CircInOut)
+        .TurnTo(new Vector3(0, findRotation(Globals.playerCount, Globals.selfPosition, W.winnerPosition), 0), TurnToWinnerSeconds)
+        .OnComplete(RotateToWinner_Complete)
+        .Play();
+
+    private void RotateToWinner_Complete()
+    {
+        string outcome = Texts.Get(W.winnerPosition == PlayerPosition.Draw ? "Gameresult_YouDrawLong"
+            : LocalPlayerWon ? "Gameresult_YouWon"
+            : "Gameresult_YouLost");
+        string? reason = W.endState switch
+        {
+            QLGameState.EndState.Quit => Texts.Get(LocalPlayerWon ? "End_Player_Leaves_Game" : "End_Connection_Lost"),
+            QLGameState.EndState.Timeout => Texts.Get(LocalPlayerWon ? "End_Other_TimeOut" : "End_Player_TimeOut"),
+            _ => null,
+        };
+
+        if (reason is null && !LocalPlayerWon && W.winnerPosition != PlayerPosition.Draw && getBoard(W.winnerPosition) is { } winner)
+        {
+            outcome = Texts.Format("Gameresult_OpponentWin", winner.player.name);
+            startSortOpp(winner.playerPosition);
+        }
+
+        W.makeAlert(counter: 1, Texts.Get("Gameresult_Ende"), outcome, reason, PopupAlertData.OK_BUTTON);
+        PopupAlertData.okPressed += endOKPressed;
+    }
+
+    private static void endOKPressed(int erg)
+    {
+        PopupAlertData.okPressed -= endOKPressed;
+        Scenes.LoadAdditive(IsTournamentGame ? SceneNames.Tournament : SceneNames.Result);
+        Scenes.Unload(SceneNames.Gameover);
+    }
+
+    private void WriteStatistics(EndState state)
+    {
+        if (!W.multiplayer && !IsTournamentGame)
+        {
+            string counter = state switch { EndState.Win => "Offline_Won", EndState.Lost => "Offline_Lost", _ => "Offline_Draw" };
+            Preferences.SetInt(counter, Preferences.GetInt(counter) + 1);
+
+            // In the same write, or closing the program now would let the game be finished and counted again.
+            Prefs.ClearSaveGame(true);
+        }
+
+        if (state != EndState.Win)
+            return;
+        W.SendNewEvent(Globals.EVENT_WON);
+        if (winStone is { joker: true })
+            W.SendNewEvent(Globals.EVENT_WON_WITH_JOKER);
+        if (Eva.countJoker(GameData.getStoneDescList(Globals.selfPosition)) == 0)
+            W.SendNewEvent(Globals.EVENT_WON_WITHOUT_JOKER);
+    }
+}

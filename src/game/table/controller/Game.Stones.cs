@@ -1,0 +1,47 @@
+namespace Zorvik;
+
+// The views of the tiles in play. A tile has one from the moment it leaves the stack until it is buried in a pile.
+public sealed partial class Game
+{
+    private readonly Dictionary<int, Stone> stones = [];
+
+    public IReadOnlyCollection<Stone> Stones => stones.Values;
+
+    public Stone? getStone(StoneDesc? desc) => desc is null ? null : stones.GetValueOrDefault(desc.id);
+
+    /// <summary>Takes the next tile off the stack.</summary>
+    public StoneDesc getStone()
+    {
+        StoneDesc tile = GameData.getStone();
+        stack.updateCount();
+        return tile;
+    }
+
+    /// <summary>Shows a tile at a place, making its view if it has none yet.</summary>
+    public Stone PlaceStone(StoneDesc tile, StoneStatus stoneStatus, Pose pose)
+    {
+        Stone stone = getStone(tile) ?? (stones[tile.id] = Stone.Create(this, stoneStatus));
+        stone.status = stoneStatus;
+        stone.setDescAndLook(tile);
+        stone.setPosition(pose);
+        return stone;
+    }
+
+    public void RemoveStone(StoneDesc tile)
+    {
+        if (stones.Remove(tile.id, out Stone? stone))
+            stone.Owner.Destroy();
+    }
+
+    public bool allStonesAreLanded() => AreLanded(stones.Values);
+
+    public bool myStonesAreLanded() => !Array.Exists(MyBoard.slot, slot => getStone(slot.Tile) is { moving: true });
+
+    private static bool AreLanded(IEnumerable<Stone> views) => !views.Any(static stone => stone.moving);
+
+    private static void DestroyAll(IEnumerable<Stone> views)
+    {
+        foreach (Stone stone in views)
+            stone.Owner.Destroy();
+    }
+}

@@ -1,0 +1,108 @@
+using QuilloGame;
+using Zorvik.Engine;
+using Step = Zorvik.QLGameState.Action;
+
+namespace Zorvik;
+
+public enum GameMode
+{
+    SINGLE_PLAYER,
+    HOT_SEAT,
+    MULTI_PLAYER,
+}
+
+/// <summary>The authoritative game: deals or resumes, seats the players and merges their answers into the next state.</summary>
+public sealed class QLGame : IGame
+{
+    public const string LeaderboardIdentifier = Globals.LEADERBOARD_ID;
+    public const int ScoreForWin = 3;
+    public const int ScoreForLose = 0;
+    public const int ScoreForTie = 1;
+    public const int PlayersCount = 4;
+
+    private readonly GameMode gameMode;
+    private QLGameState gameState;
+
+    /// <param name="gamePlayers">This device's own player first.</param>
+    public QLGame(IReadOnlyList<IGamePlayer> gamePlayers, GameMode gameMode)
+    {
+        this.gameMode = gameMode;
+        Globals.playerCount = gamePlayers.Count;
+        gameState = new QLGameState(gamePlayers.Select(player => player.Id));
+
+        PlayerPosition place = Globals.getRandomDirection(Globals.playerCount);
+        if (Prefs.SaveGameAllowedAndAvailable())
+        {
+            GameData.loadFromJSON(Prefs.saveGame, loadGame: true);
+            place = gameState.currentPlayer = Globals.beginner = Globals.selfPosition;
+        }
+        else
+        {
+            GameData.clear();
+            GameData.createStack();
+            GameData.createStartStones(gameState.currentPlayer);
+        }
+        gameState.json = GameData.saveToJSON().ToJsonString();
+
+        foreach (QLGameState.PlayerState seat in gameState.playersStates)
+        {
+            seat.position = place;
+            place = Globals.getNextDirection(Globals.playerCount, place);
+        }
+    }
+
+    public bool Finished => gameState.Finished;
+
+    public IGameState GameState => gameState;
+
+    public void PlayerQuit(int playerId) => gameState.PlayerQuit(playerId);
+
+    /// <summary>Any quit finishes the match, so while it runs there is one answer for each seat, in their order.</summary>
+    public IGameState ProcessPlayersGameStates(IReadOnlyList<IGameState> playersGameStates)
+    {
+        List<QLGameState> answers = [.. playersGameStates.Cast<QLGameState>()];
+        if (!Finished && AdmitRemoteAnswers(answers))
+            Adopt(Choose(answers));
+        return gameState;
+    }
+
+    private bool AdmitRemoteAnswers(List<QLGameState> answers)
+    {
+        if (gameMode != GameMode.MULTI_PLAYER)
+            return true;
+        foreach ((QLGameState.PlayerState seat, QLGameState answer) in gameState.playersStates.Zip(answers).Skip(1))
+        {
+            if (Referee.AllowsAnswer(gameState, seat.id, answer))
+                continue;
+            Log.Warning($"Player {seat.id} is out: the answer {answer.action} to {gameState.action} breaks the rules.");
+            gameState.PlayerQuit(seat.id);
+            return false;
+        }
+        return true;
+    }
+
+    private QLGameState Choose(List<QLGameState> answers) =>
+        answers.Find(answer => answer.sender == QLGameState.Nobody)
+        ?? answers.Find(answer => answer is { action: Step.SetupComplete, botGame: true })
+        ?? answers[Array.IndexOf(gameState.playersStates, gameState.PlayerOnTurn)];
+
+    private void Adopt(QLGameState answer)
+    {
+        Debug.LogQuen2($"### QLGame: {answer.action} from player {answer.sender}, {answer.currentPlayer} on turn");
+
+        // Who sits where, and who has left, is for the game alone to say.
+        QLGameState.PlayerState[] seats = gameState.playersStates;
+        gameState = answer.Copy();
+        gameState.playersStates = seats;
+
+        if (answer.action == Step.TimeOut)
+            Debug.LogQuen2($"### !!! QLGame Timeout: !!! Ende des Spiels. WinnerIDs : {answer.GetWinnerString()}");
+        else if (answer.action == Step.StackEmpty)
+            Debug.Log("### !!! QLGame: !!! Ende des Spiels. Stack Empty");
+        else if (answer is { action: Step.ShowMoveReady, gameOver: true })
+            Debug.Log($"### !!! QLGame: !!! Ende des Spiels. WinnerIDs : {answer.GetWinnerString()}");
+        else
+            return;
+        gameState.SetPlayState(QLGameState.PlayState.Finished);
+    }
+}

@@ -1,0 +1,107 @@
+using QuilloGame;
+using QuilloSdk;
+
+namespace Zorvik;
+
+/// <summary>The form in which a <see cref="QLGameState"/> travels online.</summary>
+public sealed class QLGameStateSerializer : IGameStateSerializer
+{
+    private const string KeyPlayerState = "p{0}";
+    private const string KeyPlayState = "playState";
+    private const string KeyCurrentPlayer = "currentPlayer";
+    private const string KeyResult = "result";
+    private const string KeyWinnerCount = "winnerCount";
+    private const string KeyWinnerId = "winner{0}";
+    private const string KeyQuitterId = "quitterId";
+    private const string KeyJson = "json";
+    private const string KeyAction = "action";
+    private const string KeySender = "sender";
+    private const string KeyBotGame = "botgame";
+    private const string KeyEndState = "endstate";
+    private const string KeyPlayerCount = "playercount";
+    private const string KeyGameOver = "gameover";
+
+    public Data GameStateToData(IGameState gameState)
+    {
+        var state = (QLGameState)gameState;
+        var data = new Data();
+        for (int i = 0; i < Globals.playerCount; i++)
+            data.PutData(string.Format(KeyPlayerState, i), QLPlayerStateSerializer.PlayerStateToData(state.playersStates[i]));
+        data.PutInt(KeyPlayState, (int)state.playState);
+        data.PutInt(KeyCurrentPlayer, (int)state.currentPlayer);
+        data.PutInt(KeyResult, (int?)state.result);
+        data.PutInt(KeyWinnerCount, state.winnerIds.Count);
+        for (int i = 0; i < state.winnerIds.Count; i++)
+            data.PutInt(string.Format(KeyWinnerId, i), state.winnerIds[i]);
+        data.PutInt(KeyQuitterId, state.quitterId);
+        data.PutString(KeyJson, state.json);
+        data.PutInt(KeyAction, (int)state.action);
+        data.PutInt(KeySender, state.sender);
+        data.PutBool(KeyBotGame, state.botGame);
+        data.PutInt(KeyEndState, (int)state.endState);
+        data.PutInt(KeyPlayerCount, state.playerCount);
+        data.PutBool(KeyGameOver, state.gameOver);
+        return data;
+    }
+
+    /// <exception cref="InvalidOperationException">A value is missing or out of range.</exception>
+    public IGameState GameStateFromData(Data data) => new QLGameState
+    {
+        playersStates = [.. Keys(KeyPlayerState, Globals.playerCount).Select(key => ReadSeat(data, key))],
+        playState = ReadEnum<QLGameState.PlayState>(data, KeyPlayState),
+        currentPlayer = ReadEnum<PlayerPosition>(data, KeyCurrentPlayer),
+        result = data.GetInt(KeyResult) is null ? null : ReadEnum<QLGameResult>(data, KeyResult),
+        winnerIds = [.. Keys(KeyWinnerId, ReadWinnerCount(data)).Select(key => ReadInt(data, key))],
+        quitterId = ReadInt(data, KeyQuitterId),
+        json = data.GetString(KeyJson),
+        action = ReadEnum<QLGameState.Action>(data, KeyAction),
+        sender = ReadInt(data, KeySender),
+        botGame = ReadBool(data, KeyBotGame),
+        endState = ReadEnum<QLGameState.EndState>(data, KeyEndState),
+        playerCount = ReadInt(data, KeyPlayerCount),
+        gameOver = ReadBool(data, KeyGameOver),
+    };
+
+    private static IEnumerable<string> Keys(string format, int count) => Enumerable.Range(0, count).Select(i => string.Format(format, i));
+
+    private static QLGameState.PlayerState ReadSeat(Data data, string key) =>
+        QLPlayerStateSerializer.PlayerStateFromData(data.GetData(key) ?? throw Unreadable(key));
+
+    private static int ReadWinnerCount(Data data) =>
+        ReadInt(data, KeyWinnerCount) is >= 0 and <= QLGame.PlayersCount and var count ? count : throw Unreadable(KeyWinnerCount);
+
+    private static int ReadInt(Data data, string key) => data.GetInt(key) ?? throw Unreadable(key);
+
+    private static bool ReadBool(Data data, string key) => data.GetBool(key) ?? throw Unreadable(key);
+
+    private static T ReadEnum<T>(Data data, string key) where T : struct, Enum
+    {
+        var value = (T)Enum.ToObject(typeof(T), ReadInt(data, key));
+        return Enum.IsDefined(value) ? value : throw Unreadable(key);
+    }
+
+    private static InvalidOperationException Unreadable(string key) => new($"The game state has no valid \"{key}\".");
+
+    public static class QLPlayerStateSerializer
+    {
+        private const string KeyId = "id";
+        private const string KeyQuitted = "quitted";
+        private const string KeyPosition = "position";
+
+        public static Data PlayerStateToData(QLGameState.PlayerState ps)
+        {
+            var data = new Data();
+            data.PutInt(KeyId, ps.id);
+            data.PutBool(KeyQuitted, ps.quitted);
+            data.PutInt(KeyPosition, (int)ps.position);
+            return data;
+        }
+
+        public static QLGameState.PlayerState PlayerStateFromData(Data data) => new()
+        {
+            id = ReadInt(data, KeyId),
+            quitted = ReadBool(data, KeyQuitted),
+            position = ReadEnum<PlayerPosition>(data, KeyPosition),
+        };
+    }
+}

@@ -1,0 +1,23 @@
+using Zorvik.Engine;
+
+namespace Zorvik;
+
+/// <summary>One of a rack's places, over the model's record of what lies there.</summary>
+public sealed class Slot(Board board, int index) : Component
+{
+    public int index { get; } = index;
+
+    public Pose Pose => new(Transform.Position, Transform.Angles);
+
+    public StoneDesc? Tile
+    {
+        get => GameData.getSlot(board.playerPosition, index).desc;
+        set => GameData.getSlot(board.playerPosition, index).desc = value;
+    }
+
+    public void drop(Stone stone, float seconds, bool soundEnabled, MoveType moveType)
+    {
+        stone.move(Pose, seconds, soundEnabled, moveType);
+        (Tile, stone.status) = (stone.desc, StoneStatus.Slot);
+    }
+}

@@ -1,0 +1,68 @@
+using Zorvik.Engine;
+
+namespace Zorvik;
+
+// The three ways out of a match: it finishes, the player quits, or another device breaks the rules.
+public sealed partial class QLHumanGamePlayer
+{
+    private bool hasLeft;
+
+    private List<int> PlayerIds => [.. gamePlayersInfos.Select(info => info.id)];
+
+    public void onQuit(QLGameUI gameUI, bool isMenuExit)
+    {
+        Debug.LogQuen2($"### onQuit: {Id}");
+        EnsureState();
+        gameState.PlayerQuit(Id);
+        StoreResult();
+        if (updateUI)
+            gameUI.Quit(gamePlayersInfos, gameState, isMenuExit);
+        Leave();
+    }
+
+    private void Finish()
+    {
+        Debug.LogQuen2($"## FINISHED erhalten Winner: {gameState.GetWinnerString()} endState: {gameState.endState}"
+            + $" result: {gameState.result} quitterid: {gameState.quitterId}");
+        world.gameFinished = true;
+        if (world.multiplayer)
+            PopupAlertData.Dismiss();
+        StoreResult();
+        game.ShowGameOverRequester();
+        Leave();
+    }
+
+    private void Disqualify(int playerId, string offence)
+    {
+        Log.Warning($"Player {playerId} is out: their device {offence}.");
+        EnsureState();
+        gameState.Disqualify(playerId);
+        Finish();
+    }
+
+    /// <summary>The hosting device lists itself first, if the state can be trusted that far.</summary>
+    private int HostOf(QLGameState state) =>
+        state.playersStates.Select(seat => seat.id).Concat(PlayerIds).First(id => id != Id && PlayerIds.Contains(id));
+
+    /// <summary>Leaving needs a state to mark, also before the first one has arrived.</summary>
+    private void EnsureState()
+    {
+        if (gameState.playersStates.Length == 0)
+            gameState = new QLGameState(PlayerIds);
+    }
+
+    private void StoreResult()
+    {
+        int shownWinner = gameState.IsPlayerWinner(Id) ? Id : gameState.winnerIds.FirstOrDefault(QLGameState.Nobody);
+        world.winnerPosition = gameState.IsPlayerWinner(shownWinner) ? gameState.GetPlayerState(shownWinner)!.position : PlayerPosition.Draw;
+        world.winnerIDs = [.. gameState.winnerIds];
+        world.endState = gameState.endState;
+    }
+
+    private void Leave()
+    {
+        hasLeft = true;
+        game.SetEventListener(null);
+        Answer(state => state.PlayerQuit(Id));
+    }
+}

@@ -1,0 +1,67 @@
+using Zorvik.Engine;
+
+namespace Zorvik;
+
+// A rack tile that is held still for a moment takes its set or run with it.
+public sealed partial class Stone
+{
+    private const float GroupHoldSeconds = 0.5f;
+
+    /// <summary>The pixels that a pointer may stray and still be holding still.</summary>
+    private const float DragThreshold = 10;
+
+    /// <summary>The tile's companions, each with its distance in slots: negative to the left.</summary>
+    private readonly List<(Stone Stone, int Distance)> members = [];
+    private double timeOfTouch;
+    private bool groupMove;
+    private bool groupMovePossible;
+
+    /// <summary>The rack tiles that this drag has lifted, each with the slot that it came from.</summary>
+    public IEnumerable<(Slot Slot, StoneDesc Tile)> LiftedTiles =>
+        dragging && status == StoneStatus.Slot ? Carried.Select(carried => (carried.Stone.oldSlot!, carried.Stone.desc)) : [];
+
+    private bool CarriesGroup => groupMove && members.Count > 0;
+
+    private IEnumerable<(Stone Stone, int Distance)> Carried => groupMove ? members.Prepend((this, 0)) : [(this, 0)];
+
+    private void getGroup(Slot slot)
+    {
+        (timeOfTouch, groupMovePossible) = (Clock.Elapsed, true);
+        members.Clear();
+        foreach (Slot neighbour in TileGroup.Around(MyBoard, slot))
+        {
+            Stone member = game.getStone(neighbour.Tile)!;
+            member.oldSlot = neighbour;
+            members.Add((member, neighbour.index - slot.index));
+        }
+    }
+
+    private void LiftGroupIfHeld()
+    {
+        groupMovePossible &= game.dragMagnitude <= DragThreshold;
+        if (groupMovePossible && Clock.Elapsed - timeOfTouch > GroupHoldSeconds)
+            activateGroup();
+    }
+
+    private void activateGroup()
+    {
+        (groupMove, groupMovePossible) = (true, false);
+        if (members.Count > 0)
+            Play(Sounds.Group);
+        foreach ((Stone member, _) in members)
+        {
+            member.setPosition(member.oldSlot!.Pose);
+            member.oldSlot.Tile = null;
+            member.view.Lifted = true;
+        }
+    }
+
+    private void moveChildren()
+    {
+        // A tile in a rack is turned about, so its own right is the player's left.
+        foreach ((Stone member, int distance) in members)
+            member.Transform.Position = Transform.Position - distance * Game.stoneSize.X * Transform.Right;
+    }
+
+    private bool GroupFitsAt(Slot target) => Carried.All(carried => MyBoard.Neighbour(target, carried.Distance) is { Tile: null });
+}
