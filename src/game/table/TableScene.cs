@@ -20,8 +20,8 @@ public static class TableScene
 
     private static Stack BuildStack(SceneObject root)
     {
-        var touchArea = new SceneObject("Stack", root);
-        touchArea.Transform.Position = Stack.TopPose.Position;
+        var touchArea = new SceneObject("StackTouchArea", root);
+        touchArea.Transform.Position = TableGeometry.Stack.Position;
         touchArea.Add(new PickBox { Size = StackTouchBoxSize });
         Stack stack = touchArea.Add(new Stack(StackView.Create(root)));
         stack.setActive(false);

@@ -60,6 +60,10 @@ public static partial class GameData
         return error is null;
     }
 
+    /// <summary>Whether a text is not just readable but a whole game, which so many seats can play to its end.</summary>
+    public static bool IsPlayable(string json, bool loadGame, int playerCount) =>
+        CanLoad(json, loadGame, out _) && Snapshot.Parse(json, withSeats: loadGame).IsGameFor(Globals.ActiveSeats(playerCount));
+
     /// <summary>Takes only the indicator from a snapshot, for the saved game's preview.</summary>
     public static void getJokerTile(string json) => jokerTile = Snapshot.Parse(json, withSeats: false).Indicator;
 

@@ -18,9 +18,16 @@ public static partial class GameData
     {
         BeginArrangement(playerPosition);
         sortListPair7(list, pairList, trashList);
+        return IsSevenPairs(list);
+    }
+
+    /// <summary>Whether fourteen tiles are seven pairs. It writes nothing, so it may run beside a sort.</summary>
+    public static bool IsSevenPairs(List<StoneDesc> list)
+    {
+        int singles = list.Where(tile => !tile.joker).CountBy(tile => (tile.value, tile.color)).Count(kind => kind.Value != 2);
 
         // Each single tile needs a wild tile; two wild tiles may also pair with each other.
-        return (trashList.Count, Eva.countJoker(list)) is (0, 0) or (0, 2) or (1, 1) or (2, 2);
+        return (singles, Eva.countJoker(list)) is (0, 0) or (0, 2) or (1, 1) or (2, 2);
     }
 
     /// <summary>Marks and lists the twins among the ordinary tiles; those without a twin go to <paramref name="failList"/>.</summary>

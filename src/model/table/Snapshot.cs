@@ -21,6 +21,9 @@ internal sealed class Snapshot
     public required List<StoneDesc?>[] Racks { get; init; }
     public required StoneDesc Indicator { get; init; }
 
+    private IEnumerable<StoneDesc> InPlay =>
+        Stack.Concat(Piles.SelectMany(pile => pile)).Concat(Racks.SelectMany(rack => rack.OfType<StoneDesc>()));
+
     /// <param name="withSeats">Whether the local seat and the seat to move are needed; a deal takes them from elsewhere.</param>
     public static Snapshot Parse(string text, bool withSeats) => JsonText.Read(text, "snapshot", json =>
     {
@@ -55,6 +58,13 @@ internal sealed class Snapshot
         return json;
     }
 
+    /// <summary>Every tile is somewhere, and exactly these seats hold a hand.</summary>
+    public bool IsGameFor(PlayerPosition[] seats) =>
+        seats.Contains(SelfPosition)
+        && InPlay.Concat(History).Append(Indicator).DistinctBy(tile => tile.id).Count(tile => tile.id > 0) == StoneDesc.MaxId
+        && Racks.Index().All(rack => rack.Item.Count(tile => tile is not null) is var held
+            && (seats.Contains((PlayerPosition)rack.Index) ? held >= GameData.HandSize : held == 0));
+
     private static JsonArray WriteTiles(IEnumerable<StoneDesc?> tiles) => new([.. tiles.Select(TileJson.Write)]);
 
     private static PlayerPosition ReadSeat(JsonObject json, string key)
@@ -85,8 +95,7 @@ internal sealed class Snapshot
     private void RefuseDoubles()
     {
         HashSet<int> seen = [Indicator.id];
-        var inRacks = Racks.SelectMany(rack => rack.OfType<StoneDesc>());
-        foreach (var tile in Stack.Concat(Piles.SelectMany(pile => pile)).Concat(inRacks))
+        foreach (var tile in InPlay)
         {
             if (!seen.Add(tile.id))
                 throw new FormatException($"Tile {tile.id} is there twice.");

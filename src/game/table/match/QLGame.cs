@@ -1,5 +1,4 @@
 using QuilloGame;
-using Zorvik.Engine;
 using Step = Zorvik.QLGameState.Action;
 
 namespace Zorvik;
@@ -20,13 +19,12 @@ public sealed class QLGame : IGame
     public const int ScoreForTie = 1;
     public const int PlayersCount = 4;
 
-    private readonly GameMode gameMode;
     private QLGameState gameState;
 
     /// <param name="gamePlayers">This device's own player first.</param>
     public QLGame(IReadOnlyList<IGamePlayer> gamePlayers, GameMode gameMode)
     {
-        this.gameMode = gameMode;
+        Mode = gameMode;
         Globals.playerCount = gamePlayers.Count;
         gameState = new QLGameState(gamePlayers.Select(player => player.Id));
 
@@ -51,34 +49,27 @@ public sealed class QLGame : IGame
         }
     }
 
+    public GameMode Mode { get; }
+
     public bool Finished => gameState.Finished;
 
     public IGameState GameState => gameState;
 
     public void PlayerQuit(int playerId) => gameState.PlayerQuit(playerId);
 
-    /// <summary>Any quit finishes the match, so while it runs there is one answer for each seat, in their order.</summary>
-    public IGameState ProcessPlayersGameStates(IReadOnlyList<IGameState> playersGameStates)
+    public void CheckRemoteAnswer(int playerId, IGameState answer)
     {
-        List<QLGameState> answers = [.. playersGameStates.Cast<QLGameState>()];
-        if (!Finished && AdmitRemoteAnswers(answers))
-            Adopt(Choose(answers));
-        return gameState;
+        var received = (QLGameState)answer;
+        if (!Finished && !Referee.AllowsAnswer(gameState, playerId, received))
+            throw new PeerFaultException($"The answer {received.action} to {gameState.action} breaks the rules.");
     }
 
-    private bool AdmitRemoteAnswers(List<QLGameState> answers)
+    /// <summary>Any quit finishes the match, so while it runs there is one answer for each seat, in their order.</summary>
+    public IGameState ProcessPlayersGameStates(IList<IGameState> playersGameStates)
     {
-        if (gameMode != GameMode.MULTI_PLAYER)
-            return true;
-        foreach ((QLGameState.PlayerState seat, QLGameState answer) in gameState.playersStates.Zip(answers).Skip(1))
-        {
-            if (Referee.AllowsAnswer(gameState, seat.id, answer))
-                continue;
-            Log.Warning($"Player {seat.id} is out: the answer {answer.action} to {gameState.action} breaks the rules.");
-            gameState.PlayerQuit(seat.id);
-            return false;
-        }
-        return true;
+        if (!Finished)
+            Adopt(Choose([.. playersGameStates.Cast<QLGameState>()]));
+        return gameState;
     }
 
     private QLGameState Choose(List<QLGameState> answers) =>

@@ -1,4 +1,3 @@
-using System.Collections;
 using Zorvik.Engine;
 
 namespace Zorvik;
@@ -6,11 +5,11 @@ namespace Zorvik;
 /// <summary>One seat's rack, with the pile that it takes from and the pile that it discards onto.</summary>
 public sealed partial class Board(Game game, BoardPosition boardPosition) : Component
 {
+    private const string ComputerAvatar = "QuilloSDK/avatar_small_ai.png";
     private const float SlideDistance = 2;
     private const float SlideSeconds = 1;
 
     private TweenChain? chainMove;
-    private Routine? avatarLoading;
 
     public Slot[] slot { get; } = new Slot[GameData.SlotCount];
 
@@ -46,35 +45,19 @@ public sealed partial class Board(Game game, BoardPosition boardPosition) : Comp
 
     public void loadPlayerInfos()
     {
-        player.avatarTex = null;
-        avatarLoading?.Stop();
-        avatarLoading = StartRoutine(loadAvatar(texture => player.avatarTex = texture, player.avatar));
-    }
-
-    private static IEnumerator loadAvatar(Action<Texture?> completionHandler, QuilloSdk.Resource? res)
-    {
-        Texture? texture = res is null ? Assets.Image("QuilloSDK/avatar_small_ai") : res.Texture;
-        if (res is { Local: false, Url: { } url })
-        {
-            var download = WebRequest.Get(url);
-            yield return download;
-            if (download.Error is null)
-                texture = Images.Decode(download.Bytes) ?? texture;
-        }
-        completionHandler(texture);
+        StopRoutines();
+        
+        // The resource's own picture stands in while the real one is on its way.
+        player.avatarTex = player.avatar?.Texture ?? Assets.Image(ComputerAvatar);
+        if (player.avatar is { Local: false } avatar)
+            StartRoutine(avatar.Load(texture => player.avatarTex = texture));
     }
 
     private void initialMove(Pose anchor)
     {
         anchor.ApplyTo(Transform);
-        backMove();
-        chainMove = new TweenChain(Transform, Ease.ExpoOut).MoveTo(anchor.Position, SlideSeconds).Play();
-    }
-
-    /// <summary>Takes the rack off the table.</summary>
-    public void backMove()
-    {
-        chainMove?.Kill();
         Transform.Position -= SlideDistance * Transform.Forward;
+        chainMove?.Kill();
+        chainMove = new TweenChain(Transform, Ease.ExpoOut).MoveTo(anchor.Position, SlideSeconds).Play();
     }
 }
