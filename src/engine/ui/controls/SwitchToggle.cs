@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Zorvik.Engine.UI;
 
 /// <summary>A toggle drawn as a knob that slides along a track.</summary>
-internal sealed class SwitchToggle : Toggle
+public sealed class SwitchToggle : Toggle
 {
     public static readonly Vector2 TrackSize = new(66, 36);
 

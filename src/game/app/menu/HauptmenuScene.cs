@@ -1,0 +1,58 @@
+using Zorvik.Engine;
+using Zorvik.Engine.UI;
+using static Zorvik.Engine.UI.Ui;
+
+namespace Zorvik;
+
+/// <summary>The main menu's layout. The top edge is kept free for the ticker, and the bottom third for the rack.</summary>
+internal static class HauptmenuScene
+{
+    private const float MainWidth = 400;
+    private const float SideWidth = 190;
+    private const float AboveRack = -108;
+    private const float EntranceStagger = 0.06f;
+
+    public static void Build()
+    {
+        var menu = new Hauptmenu();
+        Canvas("Hauptmenu_UI", Layer.Menu, LoadingPanel(menu), Controls(menu)).Owner.Add(menu);
+    }
+
+    private static Widget Controls(Hauptmenu menu) => Overlay(
+        Column(
+            Column(
+                Entering(menu, Primary("Mainmenu_Continue", menu.Continue).WithIcon(Icons.Resume).Large().As(out menu.ButtonContinue)),
+                Entering(menu, Button("Mainmenu_PlayOffline", menu.PlayOffline).WithIcon(Icons.Play).Large().As(out menu.ButtonOfflineSpielen)),
+                Entering(menu, Button("Mainmenu_PlayOnline", menu.PlayOnline).WithIcon(Icons.Globe).Large().As(out menu.ButtonOnlineSpielen)))
+                .Width(MainWidth).Gap(14),
+            Row(
+                Side(menu, "Manual_Title", Icons.Book, menu.RulesPressed),
+                Side(menu, "Settings_Title", Icons.Settings, menu.SettingsPressed),
+                Side(menu, "Profil_Title", Icons.Person, menu.ProfilPressed),
+                Side(menu, "Mainmenu_Invite", Icons.Invite, menu.InviteFriends)))
+            .Gap(32).At(Anchor.Center, 0, AboveRack),
+        OnlinePanel(menu).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
+        Note(out menu.txtVersion).At(Anchor.BottomRight, Theme.Margin, Theme.Margin))
+        .Fill().Object(out menu.UI);
+
+    private static Widget OnlinePanel(Hauptmenu menu) => Pill(
+        Box(new Surface(Theme.Good, Surface.Round)).Size(10, 10),
+        Label(out menu.txtOnline).Font(Theme.BadgeFont),
+        Note("Mainmenu_PlayersOnline"))
+        .Gap(7).Pad(16, 9).Object(out menu.OnlinePanel);
+
+    private static Widget LoadingPanel(Hauptmenu menu) => Column(
+        TitleTiles.Build(),
+        Label(out menu.txtLoading).Colored(Theme.MutedText).Centered().Height(Theme.ControlHeight))
+        .Gap(Theme.WideGap).Object(out menu.loadingPanel);
+
+    private static Button Side(Hauptmenu menu, string caption, string icon, Action onClick) =>
+        Entering(menu, Button(caption, onClick).WithIcon(icon).Width(SideWidth).Pad(Theme.Gap, 0));
+
+    private static Button Entering(Hauptmenu menu, Button button)
+    {
+        button.Fades(out Fade fade, delay: menu.entrances.Count * EntranceStagger);
+        menu.entrances.Add(fade);
+        return button;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Collections;
+using Zorvik.Engine;
+using Zorvik.Engine.UI;
+
+namespace Zorvik;
+
+/// <summary>Shows <see cref="PopupInfoData"/>: a notice without buttons that closes itself.</summary>
+public sealed class PopupInfo : ScreenComponent
+{
+    internal Label txt = null!;
+
+    public void end()
+    {
+        StopRoutines();
+        PopupInfoData.counter = 0;
+        if (PopupInfoData.blur)
+            W.SetBlur(false);
+        Scenes.Unload(SceneNames.Notice);
+        PopupInfoData.fireOkPressed(1);
+        PopupInfoData.DeleteDelegates();
+    }
+
+    protected override void OnStart()
+    {
+        if (PopupInfoData.blur)
+            W.SetBlur(true);
+        txt.Text = PopupInfoData.text;
+        if (PopupInfoData.counter > 0)
+            StartRoutine(EndAfter(PopupInfoData.counter));
+    }
+
+    private IEnumerator EndAfter(int seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (PopupInfoData.counter > 0)
+            end();
+    }
+}

@@ -1,0 +1,96 @@
+using Zorvik.Engine;
+
+namespace Zorvik;
+
+// The saved game and the tournament's points.
+public static partial class Prefs
+{
+    /// <summary>Tournament points: the player's first, then those of the opponents in the order of their names.</summary>
+    public static readonly int[] playerPoints = new int[MaxOpponents + 1];
+
+    /// <summary>The table's snapshot; empty before the first save and between the games of a tournament.</summary>
+    public static string saveGame = "";
+
+    /// <summary>1 while a started game or tournament may be continued.</summary>
+    public static int saveGameAvailable;
+
+    /// <summary>The seats of the next offline game: the player and the opponents who are still in.</summary>
+    public static int Seats => gegner + 1 - (isTournamentMode() ? getAusgeschieden() : 0);
+
+    public static bool isTournamentMode() => pointToWin > SingleGamePoints;
+
+    public static bool SaveGameRunning() => saveGameAvailable == 1;
+
+    public static bool SaveGameAvailable() => SaveGameRunning() && saveGame != "";
+
+    public static bool SaveGameAllowedAndAvailable() => !World.getInstance().multiplayer && SaveGameAvailable();
+
+    public static void ClearSaveGame(bool save)
+    {
+        saveGame = "";
+        saveGameAvailable = 0;
+        Array.Fill(playerPoints, Globals.POINTS_TOUR);
+        if (save)
+            SavePrefs();
+    }
+
+    public static void StartNewGame()
+    {
+        ClearSaveGame(save: false);
+        saveGameAvailable = 1;
+        SavePrefs();
+    }
+
+    /// <summary>Between two games of a tournament: the table is dropped, the points stay.</summary>
+    public static void NextGame()
+    {
+        saveGame = "";
+        SavePrefs();
+    }
+
+    /// <param name="writeStatistics">Counts the end as that of a tournament.</param>
+    public static void EndGame(bool writeStatistics, EndState endState)
+    {
+        if (writeStatistics && endState != EndState.Draw)
+            Count(endState == EndState.Win ? PrefKeys.TournamentsWon : PrefKeys.TournamentsLost);
+        ClearSaveGame(save: true);
+    }
+
+    /// <summary>How many players are out of the tournament.</summary>
+    public static int getAusgeschieden() => playerPoints.Count(points => points < 1);
+
+    /// <summary>The next player after <paramref name="last"/> who is still in, or -1 when a tournament has none.</summary>
+    public static int getNextPlayerIndex(int last) =>
+        isTournamentMode() ? Array.FindIndex(playerPoints, last + 1, points => points > 0) : last + 1;
+
+    private static void LoadProgress()
+    {
+        saveGame = Preferences.GetString(PrefKeys.SaveGame);
+        saveGameAvailable = Read(PrefKeys.SaveGameAvailable, fallback: 0);
+        for (int i = 0; i < playerPoints.Length; i++)
+            playerPoints[i] = Read(PrefKeys.PlayerPoints + i, Globals.POINTS_TOUR, max: Globals.POINTS_TOUR);
+
+        if (playerPoints[0] < 1 || Seats < 2)
+        {
+            Log.Warning("The stored tournament has nobody left to play, and is dropped.");
+            ClearSaveGame(save: false);
+        }
+        else if (saveGame != "" && !GameData.IsPlayable(saveGame, loadGame: true, Seats))
+        {
+            Log.Warning("The saved game is damaged, and is dropped.");
+            saveGame = "";
+
+            // A tournament keeps its points and goes on with a fresh deal.
+            if (!isTournamentMode())
+                saveGameAvailable = 0;
+        }
+    }
+
+    private static void StoreProgress()
+    {
+        Preferences.SetString(PrefKeys.SaveGame, saveGame);
+        Preferences.SetInt(PrefKeys.SaveGameAvailable, saveGameAvailable);
+        for (int i = 0; i < playerPoints.Length; i++)
+            Preferences.SetInt(PrefKeys.PlayerPoints + i, playerPoints[i]);
+    }
+}

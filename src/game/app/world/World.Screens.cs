@@ -1,0 +1,136 @@
+using System.Collections;
+using Zorvik.Engine;
+using Zorvik.Engine.UI;
+
+namespace Zorvik;
+
+// Changing screens, the blur, the touch block and the pop-ups.
+public sealed partial class World
+{
+    private const float TouchblockSeconds = 0.5f;
+
+    /// <summary>Where the rules return to: one of the <c>Globals.Old_</c> values.</summary>
+    public static int oldscreen { get; set; }
+
+    public SceneObject? mainMenuUI { get; set; }
+    public SceneObject? touchblock { get; init; }
+
+    /// <summary>Whether the settings screen fades in.</summary>
+    public bool animactive { get; set; } = true;
+
+    /// <summary>The main menu's ticker stands still, as it does under the blur.</summary>
+    public bool hintspaused { get; private set; }
+
+    private Hauptmenu? Menu => mainMenuUI?.Get<Hauptmenu>();
+
+    public static void SwitchScreen(string from, string to)
+    {
+        Scenes.Unload(from);
+        Scenes.LoadAdditive(to);
+    }
+
+    /// <summary>Closes a screen that lies over the main menu.</summary>
+    public void CloseScreen(string scene)
+    {
+        Scenes.Unload(scene);
+        ShowHauptmenu();
+    }
+
+    public void ShowHauptmenu()
+    {
+        oldscreen = Globals.Old_Hauptmenu;
+        SetBlur(false);
+        SetMenuShown(true);
+    }
+
+    public void HideHauptmenu() => SetMenuShown(false);
+
+    /// <summary>Clears the table and puts the main menu in the place of its screen.</summary>
+    public void LeaveTable()
+    {
+        G.onBackToMainmenu(moveBoardsBack: true);
+        SwitchScreen(SceneNames.Table, SceneNames.Menu);
+        G.cameras.AtTable = false;
+        G.setStatus(QuilloStatus.Mainmenu, GameStatus.Mainmenu);
+    }
+
+    public void SetBlur(bool val)
+    {
+        hintspaused = val;
+        Backdrop.Blurred = val;
+    }
+
+    public void SetTouchblock(bool active) => touchblock?.Active = active;
+
+    /// <summary>Blocks touches for a moment before something outside the game opens, unless the screen is gone by then.</summary>
+    public void AfterTouchblock(Component screen, Action open)
+    {
+        SetTouchblock(true);
+
+        // The wait is ours and not the screen's, or closing the screen would leave the block on for good.
+        StartRoutine(Release());
+
+        IEnumerator Release()
+        {
+            yield return Wait.Seconds(TouchblockSeconds);
+            SetTouchblock(false);
+            if (!screen.IsDestroyed)
+                open();
+        }
+    }
+
+    /// <param name="counter">Seconds until the pop-up closes itself; with 0 it stays.</param>
+    public void makeInfo(int counter, string text, bool blur)
+    {
+        PopupInfoData.counter = counter;
+        PopupInfoData.headline = "";
+        PopupInfoData.text = text;
+        PopupInfoData.buttons = 0;
+        PopupInfoData.blur = blur;
+        PopupInfoData.open = true;
+        Scenes.LoadAdditive(SceneNames.Notice);
+    }
+
+    public void closeInfo()
+    {
+        if (!PopupInfoData.open)
+            return;
+
+        PopupInfoData.open = false;
+        Scenes.Unload(SceneNames.Notice);
+    }
+
+    public void makeAlert(int counter, string headline, string text, int buttons) => makeAlert(counter, headline, text, null, buttons);
+
+    /// <summary>Opens an alert; the caller adds its handler to <see cref="PopupAlertData.okPressed"/> afterwards.</summary>
+    /// <param name="counter">Above 0 for the game-over pop-up, which leaves the table sharp.</param>
+    public void makeAlert(int counter, string headline, string text, string? text2, int buttons)
+    {
+        PopupAlertData.headline = headline;
+        PopupAlertData.text = text;
+        PopupAlertData.text2 = text2;
+        PopupAlertData.buttons = buttons;
+        PopupAlertData.blur = counter <= 0;
+        PopupAlertData.open = true;
+        Scenes.LoadAdditive(counter <= 0 ? SceneNames.Alert : SceneNames.Gameover);
+    }
+
+    /// <summary>Asks a yes-or-no question. The handler hears this one answer only.</summary>
+    public void Ask(string headlineKey, string textKey, PopupAlertData.OnPressed answered)
+    {
+        makeAlert(0, Texts.Get(headlineKey), Texts.Get(textKey), PopupAlertData.YES_NO_BUTTON);
+        PopupAlertData.okPressed += Once;
+
+        void Once(int answer)
+        {
+            PopupAlertData.okPressed -= Once;
+            answered(answer);
+        }
+    }
+
+    private void SetMenuShown(bool shown)
+    {
+        mainMenuUI?.Get<Canvas>()?.Enabled = shown;
+        Menu?.AnimateButtons(shown);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Collections;
+using Zorvik.Engine;
+using Zorvik.Engine.UI;
+
+namespace Zorvik;
+
+/// <summary>Says who goes first and, with hints on, which tile is this game's joker. Play goes on under it.</summary>
+public sealed class IntroAnim : Component
+{
+    private const float LongSeconds = 5;
+    private const float ShortSeconds = 1.8f;
+
+    internal Label textBeginner = null!;
+    internal TilePicture echterJoker = null!, falscherJoker = null!, standsFor = null!;
+    internal SceneObject examples = null!;
+    internal Fade fade = null!;
+
+    public void Prepare(string text)
+    {
+        Hide();
+        StoneDesc indicator = GameData.jokerTile;
+        textBeginner.Text = text;
+        echterJoker.Face = Stone.FaceOf(Tiles.Joker);
+        falscherJoker.Face = Stone.FaceOf(Tiles.FalseJoker);
+        standsFor.Face = Stone.FaceOf(new StoneDesc(0, indicator.color, StoneDesc.NextValue(indicator.value)));
+        examples.Active = Prefs.hints == 1;
+    }
+
+    public void StartIntro()
+    {
+        Owner.Active = fade.Shown = true;
+        StartRoutine(Play(examples.Active ? LongSeconds : ShortSeconds));
+    }
+
+    private IEnumerator Play(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        fade.Shown = false;
+        yield return Wait.Seconds(fade.Seconds);
+        Owner.Active = false;
+    }
+
+    private void Hide()
+    {
+        StopRoutines();
+        Owner.Active = false;
+    }
+}

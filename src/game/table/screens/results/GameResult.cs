@@ -1,0 +1,103 @@
+using Zorvik.Engine;
+using Zorvik.Engine.UI;
+
+namespace Zorvik;
+
+/// <summary>The result of a single game or an online game.</summary>
+public sealed class GameResult() : ScoreScreen(SceneNames.Result)
+{
+    private const int PointsForWin = 3;
+    private const int PointsForDraw = 1;
+    private const float LeastPercent = 1;
+
+    internal Label txtTitle = null!;
+    internal TallyView tally = null!;
+    internal SceneObject onlineButtons = null!;
+
+    private static bool IsDraw => W.winnerPosition == PlayerPosition.Draw;
+
+    public bool IsWinner(int playerID) => W.winnerIDs.Contains(playerID);
+
+    public void Neu()
+    {
+        if (W.multiplayer)
+        {
+            Beenden(true);
+            return;
+        }
+
+        W.startNewMultiplayerGame = false;
+        Prefs.StartNewGame();
+        PlayOn();
+    }
+
+    public void Back() => Beenden(false);
+
+    /// <summary>Leaves for the main menu, which can go straight on to look for another online game.</summary>
+    public void Beenden(bool newMultiplayerGame)
+    {
+        try
+        {
+            W.startNewMultiplayerGame = newMultiplayerGame;
+            Close();
+            W.LeaveTable();
+        }
+        catch (Exception exception)
+        {
+            W.AddToCrash("World", W);
+            W.AddToCrash("gameui", G.GUI);
+            W.AddToCrash("Game", G);
+            W.AddToCrash("G.cameras", G.cameras);
+            CrashReports.Report(exception);
+        }
+    }
+
+    public void HighScore() => ShowServiceScreen(provider => provider.ShowLeaderboard(Globals.LEADERBOARD_ID));
+
+    public void Historie() => ShowServiceScreen(provider => provider.ShowMatchHistory());
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (W.soll_joinen is not null)
+            Beenden(false);
+    }
+
+    protected override void OnDestroy() => G.cards_clickable = true;
+
+    protected override void PrintWerte()
+    {
+        onlineButtons.Active = W.multiplayer;
+        foreach ((ScoreRow row, (Board rack, _)) in rows.Zip(Seating.InTurnOrder(G)))
+        {
+            bool won = IsWinner(rack.player.id);
+            row.Show(rack.player, won);
+            if (W.multiplayer)
+                row.ShowGain(IsDraw ? PointsForDraw : won ? PointsForWin : 0);
+        }
+
+        EndState outcome = IsDraw ? EndState.Draw : IsWinner(W.myselfID) ? EndState.Win : EndState.Lost;
+        txtTitle.Text = Texts.Get(outcome switch
+        {
+            EndState.Win => "Gameresult_YouWon",
+            EndState.Draw => "Gameresult_YouDraw",
+            _ => "Gameresult_YouLost",
+        });
+
+        if (!W.multiplayer)
+            Prefs.ClearSaveGame(true);
+        tally.Caption.Text = Texts.Get(W.multiplayer ? "Gameresult_Online" : "Gameresult_Offline");
+        tally.Show(W.multiplayer ? CountOnline(outcome) : Tally.SingleGames, LeastPercent);
+    }
+
+    private static Tally CountOnline(EndState outcome)
+    {
+        if (outcome == EndState.Win)
+            W.onlinewon++;
+        else if (outcome == EndState.Draw)
+            W.onlinedraw++;
+        else
+            W.onlinelost++;
+        return new Tally(W.onlinewon, W.onlinedraw, W.onlinelost);
+    }
+}
