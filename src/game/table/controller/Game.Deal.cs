@@ -97,7 +97,7 @@ public sealed partial class Game
         world.onlinewon = world.onlinelost = world.onlinedraw = 0;
         if (!world.quillo.Authenticated)
             return;
-        world.quillo.StatisticsManager.GetMyStatistics().OnFinishDelegate = (_, finished) =>
+        world.quillo.StatisticsManager?.GetMyStatistics()?.OnFinishDelegate = (_, finished) =>
         {
             if (finished is { Error: null, Result: { } record })
                 (world.onlinewon, world.onlinelost, world.onlinedraw) = (record.Wins, record.Losses, record.Ties);

@@ -94,8 +94,7 @@ public sealed partial class Game
     {
         if (!W.multiplayer && !IsTournamentGame)
         {
-            string counter = state switch { EndState.Win => "Offline_Won", EndState.Lost => "Offline_Lost", _ => "Offline_Draw" };
-            Preferences.SetInt(counter, Preferences.GetInt(counter) + 1);
+            Prefs.Count(state switch { EndState.Win => PrefKeys.GamesWon, EndState.Lost => PrefKeys.GamesLost, _ => PrefKeys.GamesDrawn });
 
             // In the same write, or closing the program now would let the game be finished and counted again.
             Prefs.ClearSaveGame(true);

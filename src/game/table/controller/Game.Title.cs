@@ -59,6 +59,9 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>The settings have changed how tiles look.</summary>
+    public void RepaintPreview() => preview.ForEach(stone => stone.setDescAndLook(stone.desc));
+
     public void KillSavePreview()
     {
         W.continueGame = saveGamePreviewComplete = false;

@@ -46,7 +46,7 @@ public sealed partial class Board(Game game, BoardPosition boardPosition) : Comp
     public void loadPlayerInfos()
     {
         StopRoutines();
-        
+
         // The resource's own picture stands in while the real one is on its way.
         player.avatarTex = player.avatar?.Texture ?? Assets.Image(ComputerAvatar);
         if (player.avatar is { Local: false } avatar)

@@ -35,7 +35,7 @@ public sealed class RackLayout
     {
         Eva.findAllPossibleHands(tiles, showWinPosition: true);
         Hand hand = AI.findBestHand(tiles, Globals.KI_LEVEL_COMPUTER)!;
-        List<List<StoneDesc>> groups = [.. hand.series, .. hand.series2.Select(pair => pair.ser)];
+        List<List<StoneDesc>> groups = [.. hand.series, .. hand.series2];
         if (hand.numberTilesInSerie() < tiles.Count && GameData.IsSevenPairs(tiles))
             groups = Pairs(tiles);
         return new RackLayout(seat, groups, tiles.ExceptBy(groups.SelectMany(group => group).Select(tile => tile.id), tile => tile.id));
