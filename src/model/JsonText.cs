@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Zorvik.Model;
 
-/// <summary>Reads JSON that came from a file or another device. Whatever is wrong with it is a <see cref="FormatException"/>.</summary>
+/// <summary>
+/// Reads JSON that came from a file or another device. Whatever is wrong with it is a <see cref="FormatException"/>.
+/// </summary>
 internal static class JsonText
 {
     private static readonly JsonDocumentOptions options = new() { AllowDuplicateProperties = false };
@@ -39,13 +41,15 @@ internal static class JsonText
     }
 
     public static bool Flag(JsonNode? node, string key) =>
-        node is JsonValue value && value.TryGetValue(out bool flag) ? flag : throw new FormatException($"A flag is missing in \"{key}\".");
+        node is JsonValue value && value.TryGetValue(out bool flag) ? flag
+            : throw new FormatException($"A flag is missing in \"{key}\".");
 
     private static JsonObject ParseObject(string text)
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: options) as JsonObject ?? throw new FormatException("It is not a JSON object.");
+            return JsonNode.Parse(text, documentOptions: options) as JsonObject
+                ?? throw new FormatException("It is not a JSON object.");
         }
         // The last two are how the parser reports broken surrogate pairs.
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException)

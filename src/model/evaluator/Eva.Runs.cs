@@ -3,7 +3,10 @@ namespace Zorvik.Model;
 // Runs: tiles of one colour with consecutive values. A 1 may follow the 13, and ends the run.
 public static partial class Eva
 {
-    /// <summary>Every run with at least the given length. A run is listed again for each placement of a wild tile that it does not use.</summary>
+    /// <summary>
+    /// Every run with at least the given length. A run is listed again for each placement of a wild tile that it does not
+    /// use.
+    /// </summary>
     /// <remarks>The wild tiles are left with the value and colour that were tried last.</remarks>
     public static List<List<StoneDesc>> findAllRuns(int minLength, List<StoneDesc> tiles) =>
         new RunFinder(tiles, minLength, keepRepeats: true).Find();
@@ -63,7 +66,8 @@ public static partial class Eva
     public static string makeString(List<StoneDesc> tiles) => string.Concat(tiles.Select(tile => tile.id));
 
     /// <summary>The first 1 of a colour.</summary>
-    public static StoneDesc? getOne(List<StoneDesc> tiles, StoneColor color) => tiles.Find(tile => tile.value == 1 && tile.color == color);
+    public static StoneDesc? getOne(List<StoneDesc> tiles, StoneColor color) =>
+        tiles.Find(tile => tile.value == 1 && tile.color == color);
 
     public static bool SerieContainsValue(List<StoneDesc> serie, int val) => serie.Exists(tile => tile.value == val);
 

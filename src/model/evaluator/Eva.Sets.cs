@@ -63,8 +63,11 @@ public static partial class Eva
         return [.. sets, .. extended];
     }
 
-    /// <summary>Adds to the result every extension of <paramref name="newSet"/> by tiles of one value, and then the set itself.</summary>
-    public static void findSets(List<StoneDesc> tiles, int fromIndex, List<StoneDesc> newSet, List<List<StoneDesc>> result, int minLength)
+    /// <summary>
+    /// Adds to the result every extension of <paramref name="newSet"/> by tiles of one value, and then the set itself.
+    /// </summary>
+    public static void findSets(
+        List<StoneDesc> tiles, int fromIndex, List<StoneDesc> newSet, List<List<StoneDesc>> result, int minLength)
     {
         for (int i = fromIndex; i < tiles.Count && newSet.Count < StoneDesc.ColorCount; i++)
         {

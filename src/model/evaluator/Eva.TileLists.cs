@@ -18,10 +18,12 @@ public static partial class Eva
 
     public static List<StoneDesc> getTilesWithValue(List<StoneDesc> tiles, int value) => filterByValue(value, tiles);
 
-    public static List<StoneDesc> filterByColor(StoneColor color, List<StoneDesc> tiles) => tiles.FindAll(tile => tile.color == color);
+    public static List<StoneDesc> filterByColor(StoneColor color, List<StoneDesc> tiles) =>
+        tiles.FindAll(tile => tile.color == color);
 
     /// <summary>Whether the tile's colour is taken. A wild tile has no colour of its own.</summary>
-    public static bool colorInList(List<StoneDesc> list, StoneDesc desc) => !desc.joker && list.Exists(tile => tile.color == desc.color);
+    public static bool colorInList(List<StoneDesc> list, StoneDesc desc) =>
+        !desc.joker && list.Exists(tile => tile.color == desc.color);
 
     /// <summary>Whether some value occurs twice.</summary>
     public static bool checkTwins(List<StoneDesc> tiles) => tiles.DistinctBy(tile => tile.value).Count() < tiles.Count;

@@ -52,7 +52,13 @@ public static partial class Eva
     }
 
     /// <summary>Leaves in <see cref="hands"/> every split of the tiles that has the best pre-rating.</summary>
-    public static void findAllPossibleHands(List<StoneDesc> tiles, bool showWinPosition)
+    public static void findAllPossibleHands(List<StoneDesc> tiles, bool showWinPosition) =>
+        ForEachBestHand(tiles, showWinPosition, hand => hands.Add(hand));
+
+    /// <summary>
+    /// The same hands in the same order, handed over one by one. There can be tens of thousands, too many to keep idly.
+    /// </summary>
+    internal static void ForEachBestHand(List<StoneDesc> tiles, bool showWinPosition, Action<Hand> take)
     {
         state = new SearchState { Tiles = tiles, ShowWinPosition = showWinPosition };
         var context = new PlayContext();
@@ -61,11 +67,12 @@ public static partial class Eva
         // The pre-rating depends only on what is left over, so the best one is known before any hand is built.
         bool finished = tiles.Count == GameData.FullHandSize && search.CanLeave(1);
         bool finishedWithWild = finished && !showWinPosition && search.CanLeaveOnlyAWildTile();
-        search.searchHands(finished ? 1 : search.FewestLeftovers, finishedWithWild, context.packCurrentHand);
+        search.searchHands(finished ? 1 : search.FewestLeftovers, finishedWithWild, () => take(context.packCurrentHand()));
     }
 
     /// <summary>Every run of three or more tiles, with the repeats of <see cref="findAllRuns"/>, and then every set.</summary>
-    public static List<List<StoneDesc>> findAllSeries(List<StoneDesc> tiles) => [.. findAllRuns(MinSerie, tiles), .. findAllSets(tiles)];
+    public static List<List<StoneDesc>> findAllSeries(List<StoneDesc> tiles) =>
+        [.. findAllRuns(MinSerie, tiles), .. findAllSets(tiles)];
 
     /// <summary>A text that two series share exactly when they hold the same tiles in the same order.</summary>
     public static string createKey(List<StoneDesc> serie) => string.Concat(serie.Select(tile => tile.ToStringForHash()));

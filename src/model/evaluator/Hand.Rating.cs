@@ -36,7 +36,9 @@ public sealed partial class Hand
             ratingPre = RatingPerTile * inSeries;
     }
 
-    /// <summary>Adds the level's bonuses, and divides the free tiles into <see cref="series2"/> and <see cref="trashTiles"/>.</summary>
+    /// <summary>
+    /// Adds the level's bonuses, and divides the free tiles into <see cref="series2"/> and <see cref="trashTiles"/>.
+    /// </summary>
     public void Evaluate(List<StoneDesc> tiles, int kiLevel)
     {
         calcFreeTiles(tiles);
@@ -93,7 +95,9 @@ public sealed partial class Hand
         return Unkept();
     }
 
-    /// <summary>What <see cref="Evaluate"/> would give, taken from a rated hand with the same free tiles. They share its lists.</summary>
+    /// <summary>
+    /// What <see cref="Evaluate"/> would give, taken from a rated hand with the same free tiles. They share its lists.
+    /// </summary>
     internal void EvaluateLike(Hand rated, int kiLevel)
     {
         (freeTiles, series2, trashTiles) = (rated.freeTiles, rated.series2, rated.trashTiles);

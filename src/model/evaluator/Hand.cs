@@ -18,14 +18,15 @@ public sealed partial class Hand
     /// <summary>The sets and runs. Other hands may share the inner lists.</summary>
     public List<List<StoneDesc>> series { get; }
 
-    /// <summary>The tiles in none of the series; empty until they are computed.</summary>
+    /// <summary>The tiles in none of the series; empty until they are computed. Other hands may share the list.</summary>
     public List<StoneDesc> freeTiles { get => free ??= []; set => free = value; }
 
     public static int countJoker(List<StoneDesc> list) => Eva.countJoker(list);
 
     public static bool overlapping(List<StoneDesc> ser2, List<StoneDesc> ser) => TileSet.Of(ser2).Overlaps(TileSet.Of(ser));
 
-    public static bool overlapping(List<List<StoneDesc>> ser2list, List<StoneDesc> ser) => TileSet.Of(ser2list).Overlaps(TileSet.Of(ser));
+    public static bool overlapping(List<List<StoneDesc>> ser2list, List<StoneDesc> ser) =>
+        TileSet.Of(ser2list).Overlaps(TileSet.Of(ser));
 
     public bool overlapping(List<StoneDesc> serie) => overlapping(series, serie);
 

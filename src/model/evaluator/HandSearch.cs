@@ -21,6 +21,9 @@ internal sealed class HandSearch
     /// <summary>For a set of tiles: bit n tells whether it can be split with exactly n of them left over.</summary>
     private readonly Dictionary<uint, uint> leftoverCounts = new() { [0] = 1 };
 
+    /// <summary>The walk reaches the same remainder along many paths, and scans the shapes for it only once.</summary>
+    private readonly Dictionary<(uint Tiles, int Leftovers), Shape[]> continuations = [];
+
     public HandSearch(List<StoneDesc> tiles, PlayContext context)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(tiles.Count, GameData.SlotCount);
@@ -57,7 +60,9 @@ internal sealed class HandSearch
         return false;
     }
 
-    /// <summary>Builds each such split in the context's hand and calls <paramref name="found"/>, until the search is stopped.</summary>
+    /// <summary>
+    /// Builds each such split in the context's hand and calls <paramref name="found"/>, until the search is stopped.
+    /// </summary>
     public void searchHands(int leftovers, bool wildLeftoversOnly, Action found)
     {
         uint mayBeLeft = wildLeftoversOnly ? wildTiles : allTiles;
@@ -73,15 +78,13 @@ internal sealed class HandSearch
                 return;
             }
 
-            foreach (var shape in shapes[BitOperations.TrailingZeroCount(undecided)])
+            foreach (var shape in Continuations(undecided, toLeave))
             {
-                if (!shape.FitsIn(undecided) || !CanLeave(undecided ^ shape.Tiles, toLeave))
-                    continue;
                 foreach (var serie in shape.Series)
                 {
                     hand.addSerie(serie);
                     Extend(undecided ^ shape.Tiles, toLeave);
-                    hand.removeSerie(serie);
+                    hand.series.RemoveAt(hand.series.Count - 1);
                     if (state.Stop)
                         return;
                 }
@@ -96,6 +99,21 @@ internal sealed class HandSearch
     private static uint Lowest(uint bits) => bits & (~bits + 1);
 
     private bool CanLeave(uint tiles, int leftovers) => (LeftoverCounts(tiles) & (1u << leftovers)) != 0;
+
+    /// <summary>The shapes for the lowest of the tiles after which the others can still be split as asked.</summary>
+    private Shape[] Continuations(uint tiles, int leftovers)
+    {
+        if (continuations.TryGetValue((tiles, leftovers), out var known))
+            return known;
+
+        List<Shape> viable = [];
+        foreach (var shape in shapes[BitOperations.TrailingZeroCount(tiles)])
+        {
+            if (shape.FitsIn(tiles) && CanLeave(tiles ^ shape.Tiles, leftovers))
+                viable.Add(shape);
+        }
+        return continuations[(tiles, leftovers)] = [.. viable];
+    }
 
     private uint LeftoverCounts(uint tiles)
     {

@@ -5,6 +5,9 @@ public sealed class PlayContext
 {
     public readonly Hand currentHand = new();
 
+    /// <summary>Hands that use the same tiles share one list of free tiles.</summary>
+    private readonly Dictionary<TileSet, List<StoneDesc>> freeTiles = [];
+
     /// <summary>Ends the search with a win when the hand uses every tile.</summary>
     public void checkWinHand()
     {
@@ -17,25 +20,24 @@ public sealed class PlayContext
         Debug.LogQuen($"Win: {currentHand}");
     }
 
-    /// <summary>Keeps a copy of the hand unless a better one is known, and drops those that it beats.</summary>
-    public void packCurrentHand()
+    /// <summary>A pre-rated copy of the hand. The search builds only the best hands, so its rating is the best rating.</summary>
+    public Hand packCurrentHand()
     {
         var state = Eva.State;
         var hand = new Hand(currentHand);
         int finishedSize = state.ShowWinPosition ? GameData.FullHandSize : GameData.HandSize;
         if (state.Tiles.Count == GameData.FullHandSize && hand.numberTilesInSerie() == finishedSize)
-            hand.calcFreeTiles(state.Tiles);
+        {
+            var used = TileSet.Of(hand.series);
+            hand.freeTiles = freeTiles.GetValueOrDefault(used) ?? (freeTiles[used] = used.Outside(state.Tiles));
+        }
 
         hand.preEvaluate();
-        if (hand.ratingPre < state.BestRating)
-            return;
-        if (hand.ratingPre > state.BestRating)
-            state.Hands = [];
         state.BestRating = hand.ratingPre;
-        state.Hands.Add(hand);
 
         // This runs for thousands of hands, so the text is built only when it is wanted.
         if (Globals.LOG_QUEN)
             Debug.LogQuen($"## {hand.ratingPre} {hand}");
+        return hand;
     }
 }

@@ -5,20 +5,18 @@ namespace Zorvik.Model;
 /// <summary>One search for runs: colour by colour, with each wild tile tried at every value.</summary>
 internal sealed class RunFinder(List<StoneDesc> tiles, int minLength, bool keepRepeats)
 {
-    private const int BitsPerId = 7;
-
     private readonly List<StoneDesc> jokers = Eva.getJoker(tiles);
     private readonly List<StoneDesc> currentRun = [];
     private readonly List<List<StoneDesc>> currentRuns = [];
-
-    /// <summary>The recorded runs, each as its ids packed into one number.</summary>
-    private readonly HashSet<UInt128> recorded = [];
 
     /// <summary>The tiles of the colour being searched, and the wild tiles where they stand now: by value, then by id.</summary>
     private readonly List<StoneDesc>?[] byValue = new List<StoneDesc>?[StoneDesc.MaxValue + 1];
 
     /// <summary>A bit for each value at which a tile stands.</summary>
     private int occupied;
+
+    /// <summary>How many wild tiles have moved on from their first value, the 1.</summary>
+    private int movedJokers;
 
     public List<List<StoneDesc>> Find()
     {
@@ -32,7 +30,7 @@ internal sealed class RunFinder(List<StoneDesc> tiles, int minLength, bool keepR
             occupied = 0;
             foreach (var tile in suit)
                 Place(tile, tile.value);
-            TryJokers(0);
+            TryJokers(placed: 0, moved: 0);
 
             // The hard level's chances and the discard filter read these.
             foreach (var joker in jokers)
@@ -41,10 +39,11 @@ internal sealed class RunFinder(List<StoneDesc> tiles, int minLength, bool keepR
         return currentRuns;
     }
 
-    private void TryJokers(int placed)
+    private void TryJokers(int placed, int moved)
     {
         if (placed == jokers.Count)
         {
+            movedJokers = moved;
             StartRuns();
             return;
         }
@@ -53,7 +52,7 @@ internal sealed class RunFinder(List<StoneDesc> tiles, int minLength, bool keepR
         for (int value = 1; value <= StoneDesc.MaxValue; value++)
         {
             int position = Place(jokers[placed], value);
-            TryJokers(placed + 1);
+            TryJokers(placed + 1, value > 1 ? moved + 1 : moved);
             byValue[value]!.RemoveAt(position);
             occupied = occupiedBefore;
         }
@@ -85,14 +84,14 @@ internal sealed class RunFinder(List<StoneDesc> tiles, int minLength, bool keepR
             foreach (var tile in byValue[value]!)
             {
                 currentRun.Add(tile);
-                addSeriesFrom(value, (uint)tile.id);
+                addSeriesFrom(value, MovedJokersIn(tile, value));
                 currentRun.Clear();
             }
         }
     }
 
     /// <summary>Extends the current run, which ends at <paramref name="lastValue"/>, by each tile that can follow.</summary>
-    private void addSeriesFrom(int lastValue, UInt128 key)
+    private void addSeriesFrom(int lastValue, int movedInRun)
     {
         int next = StoneDesc.NextValue(lastValue);
         if (byValue[next] is not { } candidates)
@@ -104,12 +103,12 @@ internal sealed class RunFinder(List<StoneDesc> tiles, int minLength, bool keepR
             if (closing && tile == currentRun[0])
                 continue;
 
-            var longerKey = (key << BitsPerId) | (uint)tile.id;
+            int moved = movedInRun + MovedJokersIn(tile, next);
             currentRun.Add(tile);
-            if (currentRun.Count >= minLength && (closing || !IsSpareDoubleJokerRun()))
-                Record(longerKey);
+            if (currentRun.Count >= minLength && (keepRepeats || IsNew(moved)) && (closing || !IsSpareDoubleJokerRun()))
+                currentRuns.Add(Eva.copyTileList(currentRun));
             if (!closing)
-                addSeriesFrom(next, longerKey);
+                addSeriesFrom(next, moved);
             currentRun.RemoveAt(currentRun.Count - 1);
         }
     }
@@ -124,9 +123,15 @@ internal sealed class RunFinder(List<StoneDesc> tiles, int minLength, bool keepR
         return true;
     }
 
-    private void Record(UInt128 key)
+    /// <summary>Whether no earlier placement of the wild tiles gave the current run.</summary>
+    private bool IsNew(int movedInRun)
     {
-        if (keepRepeats || recorded.Add(key))
-            currentRuns.Add(Eva.copyTileList(currentRun));
+        if (currentRun is [{ joker: true }, { joker: true }])
+            return !currentRuns.Exists(run => run is [var first, { joker: true }] && first == currentRun[0]);
+
+        // An ordinary tile fixes where the run's own wild tiles stand, so the run first appears with the others still at 1.
+        return movedInRun == movedJokers;
     }
+
+    private static int MovedJokersIn(StoneDesc tile, int value) => tile.joker && value > 1 ? 1 : 0;
 }

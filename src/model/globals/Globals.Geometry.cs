@@ -8,7 +8,9 @@ public static partial class Globals
 {
     private const int MaxCrookedDegrees = 5;
 
-    /// <summary>Clamps a value. Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts crossed bounds: the upper wins.</summary>
+    /// <summary>
+    /// Clamps a value. Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts crossed bounds: the upper wins.
+    /// </summary>
     public static float setMinMax(float val, float min, float max) => Math.Min(Math.Max(val, min), max);
 
     /// <summary>How far two rectangles overlap horizontally; 0 when they are apart.</summary>

@@ -85,7 +85,9 @@ public sealed class Move
         return step;
     }
 
-    /// <summary>Traces whether the verify sums of a received move, if it has any, match our model. Call it before the replay.</summary>
+    /// <summary>
+    /// Traces whether the verify sums of a received move, if it has any, match our model. Call it before the replay.
+    /// </summary>
     public void TraceVerify()
     {
         if (json[VerifyKey] is not JsonArray verify)

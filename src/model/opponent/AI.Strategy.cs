@@ -9,29 +9,10 @@ public sealed partial class AI
     /// <summary>The first of the best hands of the thread's last search, as the level rates them.</summary>
     public static Hand? findBestHand(List<StoneDesc> tiles, int kiLevel)
     {
-        // Thousands of hands can differ only in how they use the same tiles, and a rating looks only at the others.
-        Dictionary<TileSet, Hand> rated = [];
-        Hand? best = null;
+        var judge = new HandJudge(tiles, kiLevel);
         foreach (var hand in Eva.hands.Where(hand => hand.ratingPre == Eva.bestRating))
-        {
-            var used = TileSet.Of(hand.series);
-            if (rated.TryGetValue(used, out var alike))
-            {
-                hand.EvaluateLike(alike, kiLevel);
-            }
-            else
-            {
-                hand.Evaluate(tiles, kiLevel);
-
-                // Trying a free wild tile beside other free tiles changes its working colour, which a copy would miss.
-                if (hand.freeTiles.Count == 1 || Eva.countJoker(hand.freeTiles) == 0)
-                    rated.Add(used, hand);
-            }
-
-            if (best is null || hand.getRating() > best.getRating())
-                best = hand;
-        }
-        return best;
+            judge.Consider(hand);
+        return judge.Best;
     }
 
     /// <summary>Chooses the discard from the least useful tiles that offer one.</summary>
@@ -47,7 +28,8 @@ public sealed partial class AI
     }
 
     /// <summary>Any one of the tiles.</summary>
-    public static StoneDesc? GetTileFromTiles(List<StoneDesc> tiles) => tiles.Count == 0 ? null : tiles[Globals.random2t(0, tiles.Count - 1)];
+    public static StoneDesc? GetTileFromTiles(List<StoneDesc> tiles) =>
+        tiles.Count == 0 ? null : tiles[Globals.random2t(0, tiles.Count - 1)];
 
     /// <summary>Any ordinary tile that shares neither value nor colour with <paramref name="getStone"/>.</summary>
     public static StoneDesc? GetNoJokerTileFromTiles(List<StoneDesc> tiles, StoneDesc? getStone) =>
@@ -69,10 +51,11 @@ public sealed partial class AI
 
     private static Hand Rate(List<StoneDesc> tiles, int level)
     {
-        Eva.findAllPossibleHands(tiles, showWinPosition: false);
+        var judge = new HandJudge(tiles, level);
+        Eva.ForEachBestHand(tiles, showWinPosition: false, judge.Consider);
 
-        // Every search keeps at least the hand without any series.
-        return findBestHand(tiles, level)!;
+        // Every search finds at least the hand without any series.
+        return judge.Best!;
     }
 
     private static bool WantsTile(StoneDesc offered, bool improves, int level)

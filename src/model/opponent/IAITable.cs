@@ -1,6 +1,8 @@
 namespace Zorvik.Model;
 
-/// <summary>What the computer opponent needs of the table. Only <see cref="Thinking"/> is sure to be called on the main thread.</summary>
+/// <summary>
+/// What the computer opponent needs of the table. Only <see cref="Thinking"/> is sure to be called on the main thread.
+/// </summary>
 public interface IAITable
 {
     /// <summary>Clear while a move is being computed. Setting it publishes the move, so it must be a volatile write.</summary>

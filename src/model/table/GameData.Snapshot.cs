@@ -19,7 +19,9 @@ public static partial class GameData
         Indicator = jokerTile,
     }.ToJson();
 
-    /// <summary>Replaces the model. A saved game (<paramref name="loadGame"/>) also sets the local seat and the seat to move.</summary>
+    /// <summary>
+    /// Replaces the model. A saved game (<paramref name="loadGame"/>) also sets the local seat and the seat to move.
+    /// </summary>
     /// <exception cref="FormatException">The snapshot is damaged.</exception>
     public static void loadFromJSON(string json, bool loadGame)
     {

@@ -13,7 +13,9 @@ public static partial class GameData
         return pair7Win || Eva.checkWin(list);
     }
 
-    /// <summary>Whether a sorted rack is seven pairs. Leaves its twins in <see cref="pairList"/>, the rest in <see cref="trashList"/>.</summary>
+    /// <summary>
+    /// Whether a sorted rack is seven pairs. Leaves its twins in <see cref="pairList"/>, the rest in <see cref="trashList"/>.
+    /// </summary>
     public static bool checkWin7(PlayerPosition playerPosition, List<StoneDesc> list)
     {
         BeginArrangement(playerPosition);

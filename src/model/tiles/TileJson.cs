@@ -12,7 +12,8 @@ internal static class TileJson
 
     /// <summary>One new tile for every five values of an array; none for anything but an array.</summary>
     /// <param name="key">The member being read, for the error's text.</param>
-    public static List<StoneDesc> Read(JsonNode? node, string key) => [.. ReadUnchecked(node, key).Select(tile => Checked(tile, key))];
+    public static List<StoneDesc> Read(JsonNode? node, string key) =>
+        [.. ReadUnchecked(node, key).Select(tile => Checked(tile, key))];
 
     /// <summary>Unlike any other tile, the indicator may be missing or blank.</summary>
     public static StoneDesc ReadIndicator(JsonNode? node, string key)

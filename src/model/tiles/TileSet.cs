@@ -5,11 +5,14 @@ namespace Zorvik.Model;
 /// <summary>A set of tiles with one bit for each id, so that a test for overlap is a single AND.</summary>
 internal readonly record struct TileSet(UInt128 Bits)
 {
+    // Looking a bit up is several times quicker than shifting 128 bits.
+    private static readonly UInt128[] bitOf = [.. Enumerable.Range(0, StoneDesc.MaxId + 1).Select(id => UInt128.One << id)];
+
     public static TileSet Of(List<StoneDesc> tiles)
     {
         UInt128 bits = 0;
         foreach (var tile in CollectionsMarshal.AsSpan(tiles))
-            bits |= UInt128.One << tile.id;
+            bits |= bitOf[tile.id];
         return new TileSet(bits);
     }
 
@@ -21,7 +24,7 @@ internal readonly record struct TileSet(UInt128 Bits)
         return new TileSet(bits);
     }
 
-    public bool Contains(StoneDesc tile) => (Bits & (UInt128.One << tile.id)) != 0;
+    public bool Contains(StoneDesc tile) => (Bits & bitOf[tile.id]) != 0;
 
     public bool Overlaps(TileSet other) => (Bits & other.Bits) != 0;
 
