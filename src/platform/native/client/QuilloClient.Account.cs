@@ -4,7 +4,6 @@ namespace QuilloNative;
 public sealed partial class QuilloClient
 {
     private string? token;
-    private int signInsUnderWay;
 
     public event Action? Login;
 
@@ -15,8 +14,8 @@ public sealed partial class QuilloClient
 
     public bool Authenticated => MySelf is not null;
 
-    /// <summary>The service has yet to answer a sign-in, which may be a remembered one.</summary>
-    public bool SigningIn => signInsUnderWay > 0;
+    /// <summary>The service has yet to accept or refuse the remembered sign-in.</summary>
+    public bool Resuming { get; private set; }
 
     /// <summary>Null unless signed in.</summary>
     public UserMirror? MySelf { get; private set; }
@@ -36,17 +35,22 @@ public sealed partial class QuilloClient
     /// <summary>Replaces the player's profile: pass <c>MySelf.Profile.Values with { ... }</c>.</summary>
     public PendingResult UpdateProfile(Profile profile) => Ask(new UpdateProfile(profile));
 
-    private PendingResult Authenticate(Request request)
+    private PendingResult Authenticate(Request request) => Ask(request, error =>
     {
-        signInsUnderWay++;
-        return Ask(request, error =>
-        {
-            signInsUnderWay--;
-            if (error?.Reason == Refusal.SignInExpired)
-                ForgetToken();
-            if (error is { Reason: not Refusal.NotConnected })
-                Raise(() => LoginError?.Invoke(error));
-        });
+        Resuming = false;
+        if (error?.Reason == Refusal.SignInExpired)
+            ForgetToken();
+        if (error is { Reason: not Refusal.NotConnected })
+            Raise(() => LoginError?.Invoke(error));
+    });
+
+    private void ResumeSignIn()
+    {
+        if (token is null)
+            return;
+
+        Resuming = true;
+        Authenticate(new Resume(token));
     }
 
     private void OnSignedIn(SignedIn signedIn)

@@ -59,8 +59,7 @@ public sealed partial class QuilloClient
         (Connected, Unreachable, retryDelay) = (true, false, firstRetry);
         Raise(() => Connection?.Invoke());
         Buddies.MoveTo(BuddyListState.NotAuthenticated);
-        if (token is not null)
-            Authenticate(new Resume(token));
+        ResumeSignIn();
     }
 
     private void OnEnded(string reason)

@@ -10,6 +10,8 @@ public sealed class ClientHost : Component
     private const string GameStartedMessage = "GameStarted";
 
     private readonly QuilloClient client;
+    private LibraryScreen? shown;
+    private Canvas? canvas;
 
     private ClientHost(QuilloClient client) => this.client = client;
 
@@ -28,7 +30,19 @@ public sealed class ClientHost : Component
         return client;
     }
 
-    protected override void OnLateFrame() => client.Pump();
+    protected override void OnCreate() => InvitationPrompt.Build(client).Owner.SetParent(Owner);
+
+    protected override void OnLateFrame()
+    {
+        client.Pump();
+        if (ReferenceEquals(shown, client.Screens.Current))
+            return;
+
+        canvas?.Owner.Destroy();
+        shown = client.Screens.Current;
+        canvas = shown is null ? null : ScreenFrame.Build(client, shown);
+        canvas?.Owner.SetParent(Owner);
+    }
 
     protected override void OnDestroy() => client.Dispose();
 }

@@ -1,0 +1,89 @@
+namespace QuilloNative;
+
+/// <summary>The buddy list: adding, blocking and removing buddies, and inviting those who are online.</summary>
+internal sealed class PlayersView(QuilloClient client)
+{
+    private const float BuddiesHeight = 310;
+    private const float BadgeSize = 16;
+    private const float ChoiceWidth = 140;
+
+    private readonly StatusLine status = new(LibraryTexts.Format("Profile.UserName", client.MySelf!.Name));
+    private readonly TextField name = Field(out _, placeholder: Text("Players.Name")).Named("Players.Name").Grow();
+    private readonly HashSet<BuddyMirror> chosen = [];
+
+    private IEnumerable<int> InviteeIds => client.Buddies.All.Where(buddy => CanInvite(buddy) && chosen.Contains(buddy)).Select(buddy => buddy.User.Id);
+
+    public Widget[] Build()
+    {
+        name.MaxLength = Limits.MaxNameLength;
+        name.Submitted += _ => Add();
+        return
+        [
+            Row(name, Plain("Players.Add", Add).WithIcon(Icons.Plus)),
+            Column().Height(BuddiesHeight).Justify(Alignment.Center).Showing(() => client.Buddies.All, buddies =>
+                [buddies.Count == 0 ? Nothing(Icons.People, "Players.Empty") : List(buddies)]),
+            status.Widget,
+            Actions(
+                CloseButton(client),
+                Gold("Players.Invite", () => client.Invitations.Invite(InviteeIds)).Bound(button => button.Interactable = InviteeIds.Any())),
+        ];
+    }
+
+    private static bool CanInvite(BuddyMirror buddy) => buddy is { Online: true, Blocked: false };
+
+    // Sorted only when the list changes, so that no row moves from under the pointer as buddies come and go.
+    private ScrollView List(IEnumerable<BuddyMirror> buddies) => Scroll(
+    [
+        .. buddies.OrderByDescending(CanInvite).ThenBy(buddy => buddy.User.Profile.Values.DisplayName, StringComparer.CurrentCultureIgnoreCase)
+            .Select(buddy => Card().Showing(() => (buddy.Online, buddy.Blocked), _ => Line(buddy))),
+    ]).Height(BuddiesHeight);
+
+    private Widget[] Line(BuddyMirror buddy)
+    {
+        string state = buddy.Blocked ? "Players.Blocked" : buddy.Online ? "Players.Online" : "Players.Offline";
+        string badge = PlayerArt.Badge(CanInvite(buddy), buddy.State, DrawableSize.Small).Asset;
+        return
+        [
+            Portrait(buddy.User, ListAvatarSize),
+            Column(NameOf(buddy.User), Row(Picture(badge, BadgeSize, BadgeSize), Note(out _).Verbatim($"{Text(state)} · {buddy.User.Name}")).Gap(6))
+                .Gap(0).Grow(),
+            Side(buddy.Blocked ? "Players.Unblock" : "Players.Block", buddy, () => client.Buddies.Block(buddy, !buddy.Blocked)),
+            Side("Players.Remove", buddy, () => client.Buddies.Remove(buddy)),
+            Choice(Text("Players.Choose"), out _, on => Choose(buddy, on)).Named(ControlName("Players.Choose", buddy)).Width(ChoiceWidth)
+                .With(toggle => toggle.Interactable = CanInvite(buddy))
+                .With(toggle => toggle.SetSilently(CanInvite(buddy) && chosen.Contains(buddy))),
+        ];
+    }
+
+    private static string ControlName(string key, BuddyMirror buddy) => $"{key}.{buddy.User.Name}";
+
+    private Button Side(string key, BuddyMirror buddy, Func<PendingResult> operation) =>
+        Link(Text(key), () => status.Await(operation())).Named(ControlName(key, buddy)).With(link =>
+        {
+            link.Look = Theme.Flat with { Ink = Theme.MutedText };
+            link.Label.Font = Theme.NoteFont;
+        });
+
+    private void Choose(BuddyMirror buddy, bool on)
+    {
+        if (on)
+            chosen.Add(buddy);
+        else
+            chosen.Remove(buddy);
+    }
+
+    private void Add()
+    {
+        if (string.IsNullOrWhiteSpace(name.Text))
+        {
+            status.Complain(Text("Error.EmptyValue"));
+            return;
+        }
+
+        status.Await(client.Buddies.Add(name.Text.Trim()), () =>
+        {
+            name.Text = "";
+            status.Hint(Text("Players.Hint"));
+        });
+    }
+}
