@@ -20,6 +20,9 @@ public sealed class Canvas(Layer layer) : Widget
     /// <summary>The scene and all lower canvases are blurred while this one is shown.</summary>
     public bool BlursBehind { get; set; }
 
+    /// <summary>With a handler, the canvas takes the back key while it is shown, and nothing below hears of it.</summary>
+    public Action? OnBack { get; set; }
+
     protected override void OnEnable() => Canvases.Show(this);
 
     protected override void OnDisable() => Canvases.Hide(this);

@@ -1,6 +1,6 @@
 namespace Zorvik.Engine.UI;
 
-/// <summary>Hands keys and typed text to the text field that has the focus.</summary>
+/// <summary>Hands keys and typed text to the text field that has the focus, or else the back key to a canvas that wants it.</summary>
 internal static class Keyboard
 {
     public static TextField? Focused { get; private set; }
@@ -19,7 +19,10 @@ internal static class Keyboard
         if (Focused is { Interactable: false })
             Focus(null);
         if (Focused is not { } focused)
+        {
+            OfferBackKey();
             return;
+        }
 
         if (Input.TypedText.Length > 0)
             focused.Insert(Input.TypedText);
@@ -33,6 +36,14 @@ internal static class Keyboard
             FieldAfter(focused).Focus();
         else
             focused.Strike(key);
+    }
+
+    private static void OfferBackKey()
+    {
+        if (!Input.BackPressed || Canvases.Shown.LastOrDefault(canvas => canvas.OnBack is not null)?.OnBack is not { } goBack)
+            return;
+        Input.ConsumeKeys();
+        goBack();
     }
 
     private static TextField FieldAfter(TextField current)

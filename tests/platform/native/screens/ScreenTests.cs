@@ -1,0 +1,161 @@
+using Zorvik.Engine;
+using Zorvik.Engine.UI;
+
+namespace QuilloNative.Tests;
+
+/// <summary>The screens, worked with pointer and keys against the real service.</summary>
+public sealed class ScreenTests : IClassFixture<RunningService>, IDisposable
+{
+    private const string Board = "6824A67C-7A01-4B98-B04D-BC9EC44C2E2C";
+
+    private readonly RunningService service;
+    private readonly HeadlessHost host = new();
+    private readonly Crowd crowd;
+    private readonly QuilloClient client;
+    private readonly Plugin plugin = new SceneObject("QuilloSDKEnginePlugin").Add<Plugin>();
+
+    public ScreenTests(RunningService service)
+    {
+        this.service = service;
+        crowd = new Crowd(service) { EachFrame = () => host.Step() };
+        client = ClientHost.Start(RunningService.Address, service.Port, crowd.Settings.Zone, crowd.Settings.GameProtocolVersion);
+    }
+
+    public void Dispose()
+    {
+        crowd.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void Match_making_offers_registration_shows_the_seats_and_announces_the_game_once()
+    {
+        client.Screens.ShowMatchMakingCreateAndJoinLobby(3);
+        See("Register.Tab");
+        host.Click("Register.Tab");
+        host.TypeInto("SignIn.Name", Crowd.NewName());
+        host.TypeInto("SignIn.Password", Crowd.Password);
+        host.Click("Register.Submit");
+        See("The two passwords are not the same.");
+        host.TypeInto("Register.Repeat", Crowd.Password);
+        host.Strike(Key.Enter);
+
+        var others = crowd.Register(2);
+        others[0].Screens.ShowMatchMakingCreateAndJoinLobby(3);
+        See(others[0].MySelf!.Name);
+        others[1].Screens.ShowMatchMakingCreateAndJoinLobby(3);
+        crowd.Await(() => plugin.Started.Count > 0);
+        crowd.Sync(client);
+
+        Assert.Equal([$"{client.Room!.Id}"], plugin.Started);
+        Assert.Null(Widgets.Find("Match.Title"));
+    }
+
+    [Fact]
+    public void The_profile_screen_signs_in_edits_and_signs_out()
+    {
+        string name = crowd.Register().MySelf!.Name;
+        client.Screens.ShowUserProfile();
+        See("SignIn.Name");
+        host.TypeInto("SignIn.Name", name);
+        host.TypeInto("SignIn.Password", "wrong");
+        host.Click("SignIn.Submit");
+        See("The user name or the password is wrong.");
+        host.TypeInto("SignIn.Password", Crowd.Password);
+        host.Click("SignIn.Submit");
+
+        See("Profile.DisplayName");
+        crowd.Sync(client);
+        host.Click("koala");
+        host.Click("Profile.Visible");
+        host.TypeInto("Profile.DisplayName", "Mira");
+        host.Click("Profile.Save");
+        crowd.Await(() => client.Screens.Current is null);
+        Assert.Equal(new Profile("Mira", "koala"), client.MySelf!.Profile.Values);
+        Assert.Equal(Presence.Invisible, client.Buddies.MySelf!.State);
+
+        client.Screens.ShowUserProfile();
+        See("Profile.SignOut");
+        host.Click("Profile.SignOut");
+        See("SignIn.Submit");
+    }
+
+    [Fact]
+    public void A_friend_is_added_and_invited_and_their_invitation_is_accepted()
+    {
+        SignIn();
+        var friend = crowd.Register();
+        IReadOnlyList<int>? invited = null;
+        client.Invitations.GameCreate += ids => invited = ids;
+        client.Invitations.GameJoin += client.Screens.ShowMatchMakingJoinLobby;
+
+        client.Screens.ShowPlayers();
+        See("Players.Empty");
+        host.TypeInto("Players.Name", friend.MySelf!.Name);
+        host.Click("Players.Add");
+        See($"Players.Choose.{friend.MySelf.Name}");
+        host.Click($"Players.Choose.{friend.MySelf.Name}");
+        host.Click("Players.Invite");
+        crowd.Await(() => invited is not null);
+        Assert.Equal([friend.MySelf.Id], invited);
+
+        friend.Screens.ShowMatchMakingCreateAndJoinLobby(2, [client.MySelf!.Id]);
+        See("Invitation.Accept");
+        host.Click("Invitation.Accept");
+        crowd.Await(() => plugin.Started.Count == 1);
+        Assert.Null(Widgets.Find("Invitation.Accept"));
+    }
+
+    [Fact]
+    public void The_back_key_gives_up_the_seat_and_does_not_reach_the_game()
+    {
+        SignIn();
+        var other = crowd.Register();
+        other.Screens.ShowMatchMakingCreateAndJoinLobby(3);
+        client.Screens.ShowMatchMakingCreateAndJoinLobby(3);
+        crowd.Await(() => other.Screens.Search!.Seated.Count == 2);
+
+        host.Strike(Key.Back);
+        crowd.Await(() => other.Screens.Search!.Seated.Count == 1);
+        Assert.Equal(0, plugin.BackPresses);
+
+        host.Strike(Key.Back);
+        Assert.Equal(1, plugin.BackPresses);
+    }
+
+    [Fact]
+    public void Lists_say_when_the_service_is_gone_and_fill_again_when_it_returns()
+    {
+        SignIn();
+        client.SubmitScore(Board, 4321);
+        crowd.Succeed(client.ReportMatch(false, 1));
+        client.Screens.ShowMatchHistory();
+        See("History.Tie");
+
+        service.Kill();
+        client.Screens.ShowLeaderboard(Board);
+        See("Service.Unreachable");
+        service.Restart();
+        See("4321");
+    }
+
+    private void See(string nameOrText) => crowd.Await(() => Widgets.Find(nameOrText) is not null, $"\"{nameOrText}\" is on show");
+
+    private void SignIn()
+    {
+        crowd.Await(() => client.Connected);
+        crowd.Succeed(client.Register(Crowd.NewName(), Crowd.Password));
+    }
+
+    /// <summary>Stands where the SDK's listener and the game would.</summary>
+    private sealed class Plugin : Component
+    {
+        public List<string> Started { get; } = [];
+
+        public int BackPresses { get; private set; }
+
+        public void GameStarted(string roomId) => Started.Add(roomId);
+
+        protected override void OnFrame() => BackPresses += Input.BackPressed ? 1 : 0;
+    }
+}

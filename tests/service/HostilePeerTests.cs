@@ -1,0 +1,116 @@
+using System.Text;
+using System.Threading.Channels;
+
+namespace QuilloService.Tests;
+
+public sealed class HostilePeerTests(RunningService service) : IClassFixture<RunningService>, IDisposable
+{
+    private readonly ClientSettings settings = service.Settings(Crowd.NewName());
+    private readonly List<RawPeer> peers = [];
+
+    public void Dispose() => peers.ForEach(peer => peer.Dispose());
+
+    [Fact]
+    public async Task Requests_that_break_a_rule_are_refused_and_the_session_goes_on()
+    {
+        var peer = Connect();
+        Assert.Equal(Refusal.NotSignedIn, await peer.Ask(new OpenLobby(1, 2, [])));
+        var me = (await peer.Register()).User;
+
+        (Request, Refusal)[] cases =
+        [
+            (new Register("", Crowd.Password), Refusal.EmptyValue),
+            (new Register("ab", Crowd.Password), Refusal.NameLength),
+            (new Register("a'; DROP TABLE x;--", Crowd.Password), Refusal.NameFormat),
+            (new Register(me.Name.ToUpperInvariant(), Crowd.Password), Refusal.NameTaken),
+            (new Register(Crowd.NewName(), "short"), Refusal.PasswordTooShort),
+            (new SignIn("' OR 1=1 --", Crowd.Password), Refusal.WrongPassword),
+            (new Resume(""), Refusal.SignInExpired),
+            (new UpdateProfile(me.Profile with { DisplayName = "  " }), Refusal.EmptyValue),
+            (new UpdateProfile(me.Profile with { DisplayName = new string('x', 21) }), Refusal.ValueTooLong),
+            (new UpdateProfile(me.Profile with { DisplayName = "two\nlines" }), Refusal.InvalidRequest),
+            (new UpdateProfile(me.Profile with { Avatar = "../../secret" }), Refusal.ValueOutOfSet),
+            (new UpdateProfile(me.Profile with { Email = "nowhere" }), Refusal.EmailFormat),
+            (new SetVariables([null!]), Refusal.InvalidRequest),
+            (new SetVariables([.. Enumerable.Range(0, 33).Select(i => new Variable($"{i}"))]), Refusal.ValueTooLong),
+            (new SetPresence((Presence)7), Refusal.ValueOutOfSet),
+            (new AddBuddy(me.Name), Refusal.UnknownPlayer),
+            (new BlockBuddy(-1, true), Refusal.UnknownPlayer),
+            (new OpenLobby(1, 1, []), Refusal.ValueOutOfSet),
+            (new SubmitScore("no such board", 1), Refusal.UnknownLeaderboard),
+            (new ReportMatch(true, long.MaxValue), Refusal.ValueOutOfSet),
+        ];
+        foreach (var (request, refusal) in cases)
+            Assert.Equal((request, refusal), (request, await peer.Ask(request)));
+
+        Assert.Null(await peer.Ask(new GetStatistics()));
+    }
+
+    [Fact]
+    public async Task Only_members_are_heard_in_a_room_and_only_within_the_size_limit()
+    {
+        var (member, victim, outsider) = (Connect(), Connect(), Connect());
+        int memberId = (await member.Register()).User.Id;
+        int outsiderId = (await outsider.Register()).User.Id;
+        await victim.Register();
+        await member.Ask(new OpenLobby(1, 2, []));
+        await victim.Ask(new OpenLobby(1, 2, []));
+        int room = (await member.Hear<RoomStarted>()).RoomId;
+        Relay Of(int bytes, int[]? recipients = null) => new(room, [new Envelope(new byte[bytes], recipients)]);
+
+        Assert.Equal(Refusal.NotInRoom, await outsider.Ask(Of(1)));
+        Assert.Equal(Refusal.NotInRoom, await outsider.Ask(new ReportLoaded(room)));
+        Assert.Equal(Refusal.NotInRoom, await member.Ask(Of(2) with { RoomId = room + 1 }));
+        Assert.Equal(Refusal.MessageTooLarge, await member.Ask(Of(Limits.MaxMessageBytes + 1)));
+        Assert.Equal(Refusal.StillInRoom, await member.Ask(new OpenLobby(2, 2, [])));
+        Assert.Null(await member.Ask(Of(3, [outsiderId])));
+        Assert.Null(await member.Ask(Of(Limits.MaxMessageBytes)));
+
+        await Assert.ThrowsAsync<ChannelClosedException>(() => member.Ask(Of(Limits.MaxRequestBytes)));
+        await victim.Ask(new ReportLoaded(room));
+        await victim.Hear<UserLeft>();
+        await outsider.Ask(new GetStatistics());
+
+        var message = Assert.Single(victim.Heard.OfType<Message>());
+        Assert.Equal((memberId, Limits.MaxMessageBytes), (message.SenderId, message.Payload.Length));
+        Assert.Empty(outsider.Heard.OfType<RoomNotice>());
+    }
+
+    [Fact]
+    public async Task Guessing_a_password_is_cut_off_across_connections()
+    {
+        string name = (await Connect().Register()).User.Name;
+
+        var refusals = new List<Refusal?>();
+        for (int guess = 0; guess < 12 && !refusals.Contains(Refusal.TooManyAttempts); guess++)
+            refusals.Add(await Connect().Ask(new SignIn(guess % 2 == 0 ? name : name.ToUpperInvariant(), $"guess number {guess}")));
+
+        Assert.Equal([Refusal.WrongPassword, Refusal.TooManyAttempts], refusals.Distinct());
+        Assert.Equal(Refusal.TooManyAttempts, await Connect().Ask(new SignIn(name, Crowd.Password)));
+    }
+
+    [Fact]
+    public async Task Neither_log_nor_database_holds_a_secret()
+    {
+        using var own = new RunningService();
+        using RawPeer host = new(own.Settings("zone")), guest = new(own.Settings("zone"));
+        var signedIn = await host.Register();
+        await host.Ask(new OpenLobby(1, 2, [(await guest.Register()).User.Id]));
+        string lobbyPassword = (await guest.Hear<Invitation>()).Password;
+
+        // A password typed into the wrong box.
+        await guest.Ask(new SignIn("mistyped-secret", "another secret"));
+        own.Kill();
+
+        string written = own.Output + string.Concat(
+            Directory.GetFiles(own.DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        Assert.Contains(signedIn.User.Name, written);
+        Assert.All([Crowd.Password, signedIn.Token, lobbyPassword, "secret"], secret => Assert.DoesNotContain(secret, written));
+    }
+
+    private RawPeer Connect()
+    {
+        peers.Add(new RawPeer(settings));
+        return peers[^1];
+    }
+}
