@@ -1,3 +1,4 @@
+using QuilloSdk;
 using Zorvik.Engine;
 
 namespace Zorvik.Launcher;
@@ -8,8 +9,8 @@ internal static class Backends
     /// <summary>Registers the chosen back-end. It runs on the main thread with the engine up, before any of the program's code.</summary>
     public static void Install(LaunchOptions options)
     {
-        // The SDK is offline until another back-end is registered.
         if (options.Backend != BackendKind.Offline)
             Log.Warning($"The {options.Backend} back-end is not part of this build: playing offline.");
+        Backend.Register(new OfflineBackend());
     }
 }

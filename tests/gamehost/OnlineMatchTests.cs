@@ -159,7 +159,8 @@ public class OnlineMatchTests
         return match;
     }
 
-    private static void Send(Data message, Device from, Device to) => from.GameRoom.SendMessage(message, from.GameRoom.GetUserById(to.Id));
+    private static void Send(Data message, Device from, Device to) =>
+        from.GameRoom.SendMessage(message, from.GameRoom.GetUserById(to.Id));
 
     private static void AssertBlamed(OnlineMatch match, int onDevice, int culprit)
     {

@@ -93,7 +93,9 @@ public sealed class QuilloRemotePlayer : IRemoteSeat
             if (gameState is null)
                 throw new PeerFaultException("An answer came before the first state.");
             var answer = link.Receive(message, Id);
-            return answer.HasPlayerQuit(Id) ? throw new PeerFaultException("Should notify about quit through onUserExitRoom.") : answer;
+            if (answer.HasPlayerQuit(Id))
+                throw new PeerFaultException("Should notify about quit through onUserExitRoom.");
+            return answer;
         }
         catch (PeerFaultException fault)
         {

@@ -13,9 +13,9 @@ internal static class AnyRecord
         Gen.Frequency((9, Gen.Int[0, commonKeys.Length - 1].Select(i => commonKeys[i])), (1, text));
 
     private static readonly Gen<TypedValue> plain = Gen.OneOf(
-        Gen.Const(TypedValue.Null), Of(Gen.Bool), Of(Gen.Byte), Of(Gen.Short), Of(Gen.Int), Of(Gen.Long), Of(Gen.Float), Of(Gen.Double),
-        Of(text), Many(Gen.Bool), Many(Gen.Byte), Many(Gen.Short), Many(Gen.Int), Many(Gen.Long), Many(Gen.Float), Many(Gen.Double),
-        Many(text.Null()));
+        Gen.Const(TypedValue.Null), Of(Gen.Bool), Of(Gen.Byte), Of(Gen.Short), Of(Gen.Int), Of(Gen.Long),
+        Of(Gen.Float), Of(Gen.Double), Of(text), Many(Gen.Bool), Many(Gen.Byte), Many(Gen.Short),
+        Many(Gen.Int), Many(Gen.Long), Many(Gen.Float), Many(Gen.Double), Many(text.Null()));
 
     public static Gen<TypedRecord> Records { get; } = Record(depth: 3);
 
@@ -36,7 +36,8 @@ internal static class AnyRecord
 
     private static Gen<TypedValue> Element(int depth) => depth == 0 ? plain : Gen.OneOf(plain, Of(Record(depth - 1)), Of(List(depth - 1)));
 
-    private static Gen<TypedList> List(int depth) => Element(depth).Array[0, 4].Select<TypedValue[], TypedList>(items => [.. items]);
+    private static Gen<TypedList> List(int depth) =>
+        Element(depth).Array[0, 4].Select<TypedValue[], TypedList>(items => [.. items]);
 
     private static Gen<TypedRecord> Record(int depth) => Gen.Select(key, Element(depth)).Array[0, 6].Select(entries =>
     {

@@ -16,7 +16,8 @@ public class DataTests
     [MemberData(nameof(Elements))]
     public void EachTypeKeepsItsCodeAndReadsAbsentAndNullAlike(string stem, object value)
     {
-        object? Call(object target, string verb, params object?[] args) => target.GetType().GetMethod(verb + stem)!.Invoke(target, args);
+        object? Call(object target, string verb, params object?[] args) =>
+            target.GetType().GetMethod(verb + stem)!.Invoke(target, args);
 
         var (data, array) = (new Data(), new DataArray());
         Call(data, "Put", "value", value);
@@ -25,7 +26,8 @@ public class DataTests
         Call(array, "Add", [null]);
 
         var code = (int)Enum.Parse<ElementType>(stem);
-        Assert.Equal([code, 0, code, 0], [data.GetElementType("value"), data.GetElementType("null"), array.Get(0).Type, array.Get(1).Type]);
+        Assert.Equal(
+            [code, 0, code, 0], [data.GetElementType("value"), data.GetElementType("null"), array.Get(0).Type, array.Get(1).Type]);
         Assert.Equal([value, null, null], new[] { "value", "null", "absent" }.Select(key => Call(data, "Get", key)));
         Assert.Equal([null, value, null, null], new[] { -1, 0, 1, 2 }.Select(index => Call(array, "Get", index)));
     }

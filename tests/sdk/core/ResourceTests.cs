@@ -24,7 +24,8 @@ public class ResourceTests : SdkTest
         var body = isPicture ? Images.EncodePng(new Texture(2, 2)) : "<html>"u8.ToArray();
         using var peer = await server.AcceptSocketAsync();
         await peer.ReceiveAsync(new byte[4096]);
-        await peer.SendAsync((byte[])[.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n"), .. body]);
+        var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n");
+        await peer.SendAsync(head.Concat(body).ToArray());
         Host.Await(() => widths.Count > 0);
 
         Assert.Equal([warning is null ? 2 : 1], widths);
@@ -39,7 +40,8 @@ public class ResourceTests : SdkTest
         Texture?[] pictures =
         [
             offline.GetAvatarForOfflineUsageResource(Size)!.Texture, offline.GetAvatarForAIPlayerResource(Size)!.Texture,
-            offline.GetAvatarMaskTexture2D(Size), offline.GetAvatarAlphaMaskTexture2D(Size), offline.GetBuddyStateTexture2D(true, null, Size),
+            offline.GetAvatarMaskTexture2D(Size), offline.GetAvatarAlphaMaskTexture2D(Size),
+            offline.GetBuddyStateTexture2D(true, null, Size),
             offline.GetBuddyStateAvatarMaskTexture2D(Size), offline.GetBuddyStateAvatarAlphaMaskTexture2D(Size),
         ];
         Assert.All(pictures, Assert.NotNull);

@@ -3,7 +3,8 @@ namespace QuilloSdk.InMemory;
 /// <summary>The offline back-end with a log that passes only warnings and errors, and optionally one device's session.</summary>
 public class InMemoryBackend(Device? device = null) : OfflineBackend
 {
-    internal override IQuilloProviderImpl Provider { get; } = device is null ? new QuilloProviderImplEngine() : new DeviceProvider(device);
+    internal override IQuilloProviderImpl Provider { get; } =
+        device is null ? new QuilloProviderImplEngine() : new DeviceProvider(device);
 
     internal override bool Owns(IRoomImpl room) => room is RoomImpl;
 

@@ -31,7 +31,8 @@ public sealed class InMemoryRoom
     /// <summary>Delivers one thing. False when nothing is left to deliver.</summary>
     public bool Step()
     {
-        var lanes = Devices.SelectMany(device => device.Lanes.Where(lane => lane.Count > 0).SelectMany(lane => Enumerable.Repeat(lane, device.Speed)));
+        var lanes = Devices.SelectMany(device =>
+            device.Lanes.Where(lane => lane.Count > 0).SelectMany(lane => Enumerable.Repeat(lane, device.Speed)));
         if (lanes.ToArray() is not { Length: > 0 } ready)
             return false;
         ready[random.Next(ready.Length)].Dequeue()();

@@ -32,7 +32,8 @@ internal sealed class RoomImpl(Device device, int[] userIds) : IGameRoomImpl
 
     public void SendMessage(Data message, User? recipient) => Send(message, other => other.Id == recipient?.Id);
 
-    public void SendMessage(Data message, ICollection<User> recipients) => Send(message, other => recipients.Any(r => r.Id == other.Id));
+    public void SendMessage(Data message, ICollection<User> recipients) =>
+        Send(message, other => recipients.Any(r => r.Id == other.Id));
 
     public void Receive(int senderId, Data message) =>
         device.Raise(MessageEvent, handler => handler(null, new() { Message = message, User = UserOf(senderId) }));

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace QuilloRecords;
 
-/// <summary>Containers as plain JSON. It carries no element types: numbers read back as Int, Long or Double, arrays as lists.</summary>
+/// <summary>Containers as plain JSON, without element types: numbers read back as Int, Long or Double, arrays as lists.</summary>
 public static class RecordJson
 {
     private static readonly JsonSerializerOptions options = new()

@@ -64,7 +64,8 @@ public sealed class StateMachine<TState, TEvent>(object owner, StateMachineEvent
         if (command.Type == StateMachineCommandType.UnexpectedEvent)
         {
             logger.Error(
-                "Unexpected event. owner: {0}, state: {1}, sender: {2}, args: {3}", Owner, command.State, command.Sender, command.Args);
+                "Unexpected event. owner: {0}, state: {1}, sender: {2}, args: {3}",
+                Owner, command.State, command.Sender, command.Args);
         }
         else if (command.Type == StateMachineCommandType.UnexpectedState)
         {

@@ -32,7 +32,8 @@ public sealed class StateMachineCommand<TState, TEvent>(StateMachineCommandType 
 
     public static StateMachineCommand<TState, TEvent> Noop() => new(StateMachineCommandType.Noop);
 
-    public static StateMachineCommand<TState, TEvent> UnexpectedEvent(TState state, object? sender, StateMachineEventArgs<TEvent> args) =>
+    public static StateMachineCommand<TState, TEvent> UnexpectedEvent(
+        TState state, object? sender, StateMachineEventArgs<TEvent> args) =>
         new(StateMachineCommandType.UnexpectedEvent) { State = state, Sender = sender, Args = args };
 
     public static StateMachineCommand<TState, TEvent> UnexpectedState(TState state) =>
