@@ -38,8 +38,9 @@ public sealed class ClassDescription(ClassKind kind, string package, string name
     /// <summary>The listener method that an adapter passes on.</summary>
     public MemberDescription? Event { get; set; }
 
-    /// <summary>The members that the class's wrapper looks up.</summary>
-    public IEnumerable<MemberDescription> BoundMembers => Members.Where(member => !member.Marks.Has("unbound"));
+    /// <summary>The members that the class's wrapper looks up. A facade binds all that it carries.</summary>
+    public IEnumerable<MemberDescription> BoundMembers =>
+        Members.Where(member => kind == ClassKind.Facade || !member.Marks.Has("unbound"));
 
     /// <summary>This class, then everything that it extends or implements.</summary>
     public IEnumerable<ClassDescription> Lineage => new[] { this }.Concat(Supertypes.SelectMany(type => type.Lineage)).Distinct();

@@ -46,7 +46,7 @@ internal static class DerivedClasses
         var callback = TypeDescription.Of(catalog[$"DelegateCallback{shape}"]);
         ParameterDescription[] parameters = [new(TypeDescription.Int, "hashCode"), new(callback, "delegateCallback")];
         adapter.Supertypes.Add(listener);
-        adapter.Members.Add(new(adapter, MemberKind.Constructor, false, TypeDescription.Void, MemberDescription.ConstructorName, parameters, Marks.None));
+        adapter.Members.Add(MemberDescription.Constructor(adapter, parameters, Marks.None));
         adapter.Members.Add(new(adapter, MemberKind.Method, false, callback, "getDelegate", [], new Marks("property DelegateCallback")));
         return adapter;
     }

@@ -130,7 +130,7 @@ internal sealed class DescriptionReader
             .Select(parameter => ReadParameter(owner, parameter.Trim()))
             .ToList();
         if (parts["name"].Value == "new")
-            return new(owner, MemberKind.Constructor, false, TypeDescription.Void, MemberDescription.ConstructorName, parameters, marks);
+            return MemberDescription.Constructor(owner, parameters, marks);
         if (!parts["type"].Success)
             throw new FormatException($"'{line}' is not a member.");
 

@@ -46,8 +46,8 @@ internal static class CoreClasses
         { Target: { } target } => Forward(vm.MemberOf(target)),
         { Owner.Name: "Object", Name: "getClass" } => (self, _) => vm.ClassOf(self!),
         { Owner.Kind: ClassKind.Enum, IsStatic: true } => EnumMember(member, vm.Values.ConstantsOf(member.Owner)),
-        { Owner.Kind: ClassKind.Adapter, Kind: MemberKind.Constructor } =>
-            (_, args) => new Listener(member.Owner, (int)args[0]!, (CallbackObject?)args[1] ?? throw new NullReferenceException("callback")),
+        { Owner.Kind: ClassKind.Adapter, Kind: MemberKind.Constructor } => (_, args) =>
+            new Listener(member.Owner, (int)args[0]!, (CallbackObject?)args[1] ?? throw new NullReferenceException("callback")),
         { Kind: MemberKind.Constructor, Owner.Supertypes: [{ Name: "DelegateCallbackBase" }, ..] } =>
             (_, args) => new CallbackObject(vm, member.Owner, (nint)(long)args[0]!, (long)args[1]!, (nint)(long)args[2]!),
         _ => Intrinsics.GetValueOrDefault($"{member.Owner.Name}.{member.Name}") ?? ListenerEvent(vm, member),
@@ -55,7 +55,8 @@ internal static class CoreClasses
 
     private static Body Forward(VmMember target) => target.Description.IsStatic
         ? target.Invoke
-        : (_, args) => target.Invoke(args[0] ?? throw new NullReferenceException($"{target.Description.Name} was called on null."), args[1..]);
+        : (_, args) => target.Invoke(
+            args[0] ?? throw new NullReferenceException($"{target.Description.Name} was called on null."), args[1..]);
 
     private static Body? EnumMember(MemberDescription member, EnumConstant[] constants) => member switch
     {

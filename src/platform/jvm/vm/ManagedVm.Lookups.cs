@@ -28,7 +28,8 @@ public sealed partial class ManagedVm
         var start = Resolve<ClassDescription>(thread, type);
         var searched = name == MemberDescription.ConstructorName ? [start] : start.Lineage;
         var found = searched.SelectMany(owner => owner.Members).FirstOrDefault(member =>
-            member.Name == name && member.Kind == MemberKind.Field == isField && member.IsStatic == isStatic && member.Signature == signature);
+            member.Name == name
+            && (member.Kind == MemberKind.Field, member.IsStatic, member.Signature) == (isField, isStatic, signature));
         return found is null ? thread.Throw(isField ? "NoSuchFieldError" : "NoSuchMethodError", name) : memberIds[found];
     }
 }

@@ -80,7 +80,9 @@ public sealed partial class ManagedVm
     private ThreadState Enter()
     {
         var thread = CurrentThread;
-        return thread.Pending is null ? thread : throw new JniMisuseException($"JNI call made with an exception pending: {thread.Pending}");
+        return thread.Pending is null
+            ? thread
+            : throw new JniMisuseException($"JNI call made with an exception pending: {thread.Pending}");
     }
 
     private object? Resolve(ThreadState thread, nint reference)

@@ -21,7 +21,9 @@ internal sealed class ValueConverter(ClassCatalog catalog)
         'J' => parameter == typeof(long),
         'F' => parameter == typeof(float),
         'D' => parameter == typeof(double),
-        _ => IsSequence(described) == (ElementType(parameter) is not null) && (parameter != typeof(string) || described.Name == "String"),
+        _ when parameter.IsPrimitive => described.Class?.Lineage.Any(type => type.Name is "Number" or "Boolean") ?? false,
+        _ when parameter == typeof(string) => described.Name == "String",
+        _ => IsSequence(described) == (ElementType(parameter) is not null),
     };
 
     public static object? FromJvm(object? value, Type wanted)
