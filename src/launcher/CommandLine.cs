@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using QuilloNative;
 
 namespace Zorvik.Launcher;
 
@@ -26,8 +27,8 @@ internal static partial class CommandLine
             text => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : (int?)null);
         var backend = Define("--backend", "android|ios|offline", "The multiplayer SDK's back-end. Default: android.", "android, ios or offline",
             text => text.All(char.IsLetter) && Enum.TryParse(text, ignoreCase: true, out BackendKind kind) ? kind : (BackendKind?)null);
-        var server = Define("--server", "URL", "The multiplayer service to connect to.", "an http or https address",
-            text => Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? url : null);
+        var server = Define("--server", "URL", "The multiplayer service to connect to.", "an https address, or http on this machine",
+            text => Uri.TryCreate(text, UriKind.Absolute, out var url) && ClientSettings.IsSafe(url) ? url : null);
 
         var command = new RootCommand(name) { folder, language, size, seed, backend, server };
         command.SetAction(parsed =>

@@ -28,7 +28,7 @@ public sealed partial class QuilloClient
         if (Settings.Endpoint is { } endpoint)
             connection = new ServiceConnection(endpoint, Settings.Hello);
         else
-            OnEnded($"\"{Settings.Address}\" with port {Settings.Port} is not the address of a host.");
+            OnEnded($"\"{Settings.Address}\" with port {Settings.Port} is neither a host nor a URL that is safe for a password.");
     }
 
     private void Receive()

@@ -15,13 +15,17 @@ public sealed class ClientHost : Component
 
     private ClientHost(QuilloClient client) => this.client = client;
 
+    /// <summary>The service that the player chose, in place of the one in the game's settings.</summary>
+    public static Uri? Server { get; set; }
+
     /// <summary>The client of the running program, once a native library has started it.</summary>
     public static QuilloClient? Client => Scenes.Find<ClientHost>()?.client;
 
     /// <summary>Starts the program's client, which remembers its sign-in in the program's data folder. Returns at once.</summary>
     public static QuilloClient Start(string? address, int port, string? zone, int gameProtocolVersion)
     {
-        var client = new QuilloClient(new ClientSettings(address, port, zone, gameProtocolVersion) { DataFolder = App.DataFolder });
+        var settings = new ClientSettings(Server?.AbsoluteUri ?? address, port, zone, gameProtocolVersion);
+        var client = new QuilloClient(settings with { DataFolder = App.DataFolder });
         client.GameStarted += roomId => Scenes.Send(PluginObject, GameStartedMessage, roomId.ToString(CultureInfo.InvariantCulture));
 
         var home = new SceneObject(ObjectName);

@@ -146,6 +146,8 @@ public sealed class AccountTests(RunningService service) : IClassFixture<Running
     [InlineData("192.168.1.5", 9, "https://192.168.1.5:9/quillo")]
     [InlineData("localhost.example.org", 0, "https://localhost.example.org:7450/quillo")]
     [InlineData("127.0.0.1.example.org", 9, "https://127.0.0.1.example.org:9/quillo")]
+    [InlineData("https://localhost:8/", 9, "https://localhost:8/quillo")]
+    [InlineData("http://127.0.0.1:8", 9, "http://127.0.0.1:8/quillo")]
     [InlineData("http://example.org", 9, null)]
     [InlineData("127.0.0.1@example.org", 9, null)]
     [InlineData("example.org", 70_000, null)]

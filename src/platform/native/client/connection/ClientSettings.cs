@@ -3,7 +3,7 @@ using System.Net;
 namespace QuilloNative;
 
 /// <summary>Where the service is, and which game this client plays there.</summary>
-/// <param name="Address">A host name or IP address; empty for this machine.</param>
+/// <param name="Address">A host name or IP address, or a URL that names the port as well; empty for this machine.</param>
 /// <param name="Port">0 for the service's usual port.</param>
 public sealed record ClientSettings(string? Address, int Port, string? Zone, int GameProtocolVersion)
 {
@@ -14,7 +14,7 @@ public sealed record ClientSettings(string? Address, int Port, string? Zone, int
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>
-    /// The service's URL, or null when the address is not a host. Only a loopback address is spoken to without TLS,
+    /// The service's URL, or null when the address cannot be used. Only a loopback address is spoken to without TLS,
     /// and nothing can override that: passwords and tokens travel on this connection.
     /// </summary>
     public Uri? Endpoint
@@ -22,6 +22,8 @@ public sealed record ClientSettings(string? Address, int Port, string? Zone, int
         get
         {
             string host = string.IsNullOrWhiteSpace(Address) ? IPAddress.Loopback.ToString() : Address.Trim();
+            if (Uri.TryCreate(host, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+                return IsSafe(url) ? new UriBuilder(url.Scheme, url.Host, url.Port, Wire.Path).Uri : null;
             if (Uri.CheckHostName(host) == UriHostNameType.Unknown || Port is < 0 or > IPEndPoint.MaxPort)
                 return null;
 
@@ -31,4 +33,7 @@ public sealed record ClientSettings(string? Address, int Port, string? Zone, int
     }
 
     public Hello Hello => new(Zone ?? "", GameProtocolVersion);
+
+    /// <summary>Whether secrets may be sent there.</summary>
+    public static bool IsSafe(Uri url) => url.Scheme == Uri.UriSchemeHttps || (url.Scheme == Uri.UriSchemeHttp && url.IsLoopback);
 }
