@@ -6,7 +6,8 @@ namespace Zorvik.Wrappers;
 /// <param name="kind">The ending of the bridge's operations for the type: <c>Int</c> for <c>addInt</c> and <c>CallRetInt</c>.</param>
 /// <param name="toJvm">Turns an expression of the C# type into the argument of the <c>add</c> operation.</param>
 /// <param name="fromJvm">Turns the bridge's result into the C# type.</param>
-internal sealed class Conversion(string managedType, string kind, Func<string, string>? toJvm = null, Func<string, string>? fromJvm = null)
+internal sealed class Conversion(
+    string managedType, string kind, Func<string, string>? toJvm = null, Func<string, string>? fromJvm = null)
 {
     private const string Handle = "InstanceHandle";
 

@@ -11,7 +11,8 @@ internal static class Names
     // Wrappers repeat the names of the SDK's public classes and of the base library's, so every type is written in full.
     public const string InstanceHandle = $"global::{Bridge}.InstanceHandle";
 
-    public static string Namespace(ClassDescription type) => type.WrapperNamespace.Length == 0 ? Bridge : $"{Bridge}.{type.WrapperNamespace}";
+    public static string Namespace(ClassDescription type) =>
+        type.WrapperNamespace.Length == 0 ? Bridge : $"{Bridge}.{type.WrapperNamespace}";
 
     public static string Wrapper(ClassDescription type) => type.Name.Replace('$', '_');
 

@@ -47,7 +47,8 @@ internal sealed partial class WrapperWriter
             modifiers += " new";
 
         var declaration = $"{modifiers} {result.ManagedType} {member.Marks["property"] ?? Names.Member(member)}";
-        var parameters = member.Parameters.Select(parameter => $"{Conversion.Of(parameter.Type).ManagedType} {Names.Parameter(parameter)}");
+        var parameters =
+            member.Parameters.Select(parameter => $"{Conversion.Of(parameter.Type).ManagedType} {Names.Parameter(parameter)}");
         return member.Kind == MemberKind.Field || member.Marks.Has("property")
             ? declaration
             : $"{declaration}({string.Join(", ", parameters)})";

@@ -16,7 +16,8 @@ public sealed class ClassCatalog
         byName.TryGetValue(name, out var found) ? found : throw new FormatException($"No class is named '{name}'.");
 
     /// <exception cref="DescriptionException">A line is wrong.</exception>
-    public static ClassCatalog Parse(IEnumerable<(string File, string Text)> descriptions) => new DescriptionReader().Read(descriptions);
+    public static ClassCatalog Parse(IEnumerable<(string File, string Text)> descriptions) =>
+        new DescriptionReader().Read(descriptions);
 
     internal ClassDescription Add(ClassDescription type)
     {

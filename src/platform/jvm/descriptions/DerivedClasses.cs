@@ -25,7 +25,8 @@ internal static class DerivedClasses
         foreach (var method in methods)
         {
             var parameters = method.IsStatic ? method.Parameters : [receiver, .. method.Parameters];
-            facade.Members.Add(new(facade, MemberKind.Method, true, method.Type, method.Name, parameters, method.Marks) { Target = method });
+            facade.Members.Add(
+                new(facade, MemberKind.Method, true, method.Type, method.Name, parameters, method.Marks) { Target = method });
         }
 
         return facade;
@@ -47,7 +48,8 @@ internal static class DerivedClasses
         ParameterDescription[] parameters = [new(TypeDescription.Int, "hashCode"), new(callback, "delegateCallback")];
         adapter.Supertypes.Add(listener);
         adapter.Members.Add(MemberDescription.Constructor(adapter, parameters, Marks.None));
-        adapter.Members.Add(new(adapter, MemberKind.Method, false, callback, "getDelegate", [], new Marks("property DelegateCallback")));
+        adapter.Members.Add(
+            new(adapter, MemberKind.Method, false, callback, "getDelegate", [], new Marks("property DelegateCallback")));
         return adapter;
     }
 }

@@ -65,8 +65,8 @@ internal sealed class DescriptionReader
             if (package.Success && ClassLine.Match(line) is { Success: true } declaration)
             {
                 var kind = (ClassKind)Enum.Parse(typeof(ClassKind), declaration.Groups["kind"].Value, ignoreCase: true);
-                var declared = current = catalog.Add(
-                    new(kind, package.Groups["path"].Value, declaration.Groups["name"].Value, package.Groups["namespace"].Value, marks));
+                var (path, wrappers) = (package.Groups["path"].Value, package.Groups["namespace"].Value);
+                var declared = current = catalog.Add(new(kind, path, declaration.Groups["name"].Value, wrappers, marks));
                 Later(Stage.Members, () => AddSupertypes(declared, Words(declaration.Groups["supertypes"])));
                 return;
             }

@@ -80,7 +80,8 @@ internal static class CoreClasses
     }
 
     // As in Java, a fraction saturates to an int and a whole number wraps.
-    private static int IntValue(object? number) => number is float or double ? (int)Convert.ToDouble(number) : (int)Convert.ToInt64(number);
+    private static int IntValue(object? number) =>
+        number is float or double ? (int)Convert.ToDouble(number) : (int)Convert.ToInt64(number);
 
     private static string? Text(object? value) => value switch
     {

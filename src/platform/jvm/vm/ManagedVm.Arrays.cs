@@ -28,9 +28,11 @@ public sealed partial class ManagedVm
 
     public void GetIntArrayRegion(nint array, int start, Span<int> into) => Region<int>(array, start, into.Length).CopyTo(into);
 
-    public void SetByteArrayRegion(nint array, int start, ReadOnlySpan<byte> from) => from.TryCopyTo(Region<byte>(array, start, from.Length));
+    public void SetByteArrayRegion(nint array, int start, ReadOnlySpan<byte> from) =>
+        from.TryCopyTo(Region<byte>(array, start, from.Length));
 
-    public void SetCharArrayRegion(nint array, int start, ReadOnlySpan<char> from) => from.TryCopyTo(Region<char>(array, start, from.Length));
+    public void SetCharArrayRegion(nint array, int start, ReadOnlySpan<char> from) =>
+        from.TryCopyTo(Region<char>(array, start, from.Length));
 
     public nint GetObjectArrayElement(nint array, int index)
     {

@@ -14,11 +14,13 @@ public sealed partial class ManagedVm
 
     public nint GetMethodID(nint type, string name, string signature) => Find(type, name, signature, isField: false, isStatic: false);
 
-    public nint GetStaticMethodID(nint type, string name, string signature) => Find(type, name, signature, isField: false, isStatic: true);
+    public nint GetStaticMethodID(nint type, string name, string signature) =>
+        Find(type, name, signature, isField: false, isStatic: true);
 
     public nint GetFieldID(nint type, string name, string signature) => Find(type, name, signature, isField: true, isStatic: false);
 
-    public nint GetStaticFieldID(nint type, string name, string signature) => Find(type, name, signature, isField: true, isStatic: true);
+    public nint GetStaticFieldID(nint type, string name, string signature) =>
+        Find(type, name, signature, isField: true, isStatic: true);
 
     internal VmMember MemberOf(MemberDescription description) => members[memberIds[description] - 1];
 

@@ -96,5 +96,6 @@ public sealed partial class ManagedVm
 
     private T Resolve<T>(ThreadState thread, nint reference)
         where T : class =>
-        Resolve(thread, reference) as T ?? throw new JniMisuseException($"0x{reference:x} is null, or not the {typeof(T).Name} expected.");
+        Resolve(thread, reference) as T
+            ?? throw new JniMisuseException($"0x{reference:x} is null, or not the {typeof(T).Name} expected.");
 }

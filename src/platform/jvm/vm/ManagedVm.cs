@@ -79,7 +79,8 @@ public sealed partial class ManagedVm : IJni
 
     private ClassDescription InheritedClass(Type type)
     {
-        if (type.IsArray && TypeDescription.Primitive(type == typeof(int[]) ? "int" : type.Name[..^2].ToLowerInvariant()) is { } element)
+        var elementName = !type.IsArray ? "" : type == typeof(int[]) ? "int" : type.Name[..^2].ToLowerInvariant();
+        if (TypeDescription.Primitive(elementName) is { } element)
             return ObjectArray.ClassOfArray(element, Catalog);
         return type.BaseType is { } parent ? classesByType.GetValueOrDefault(parent) ?? InheritedClass(parent) : Catalog["Object"];
     }

@@ -34,7 +34,8 @@ internal sealed class ThreadState
         if (locals.Count == 1 << SlotBits)
             throw new JniMisuseException("The local reference table is full.");
 
-        var reference = (nint)((id << ThreadShift) | (Low(++serial, SerialBits) << SerialShift) | ((long)locals.Count << SlotShift) | 1);
+        var reference =
+            (nint)((id << ThreadShift) | (Low(++serial, SerialBits) << SerialShift) | ((long)locals.Count << SlotShift) | 1);
         locals.Add((reference, target));
         return reference;
     }

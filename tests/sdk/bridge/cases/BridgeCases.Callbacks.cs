@@ -30,7 +30,8 @@ internal sealed partial class BridgeCases
     {
         Raise(rounds: 2, _ => throw new InvalidOperationException("boom"));
         Assert.Equal(10, errors.Lines.Count);
-        Assert.All(errors.Lines, line => Assert.Matches(@"^Failed to notify delegate\. delegateData: \[DelegateData: .*, exception: .*boom", line.Text));
+        Assert.All(
+            errors.Lines, line => Assert.Matches(@"^Failed to notify delegate\. delegateData: \[DelegateData: .*, exception: .*boom", line.Text));
     }
 
     public unsafe void AHandlerIsReadBackUntilItsTokenIsFreed()

@@ -22,14 +22,18 @@ internal sealed partial class BridgeCases
         Echo("S", (args, value) => args.addShort(value), probe.CallRetShort, type.CallStaticRetShort, short.MinValue, short.MaxValue);
         Echo("I", (args, value) => args.addInt(value), probe.CallRetInt, type.CallStaticRetInt, int.MinValue, -1, int.MaxValue);
         Echo("J", (args, value) => args.addLong(value), probe.CallRetLong, type.CallStaticRetLong, long.MinValue, long.MaxValue);
-        Echo("F", (args, value) => args.addFloat(value), probe.CallRetFloat, type.CallStaticRetFloat, float.MinValue, float.Epsilon, float.NaN);
-        Echo("D", (args, value) => args.addDouble(value), probe.CallRetDouble, type.CallStaticRetDouble, double.Epsilon, double.NegativeInfinity);
-        Echo(Text, (args, value) => args.addString(value), probe.CallRetString, type.CallStaticRetString, null, "", "Türkçe\0🎲", "\ud800");
+        Echo("F", (args, value) => args.addFloat(value),
+            probe.CallRetFloat, type.CallStaticRetFloat, float.MinValue, float.Epsilon, float.NaN);
+        Echo("D", (args, value) => args.addDouble(value),
+            probe.CallRetDouble, type.CallStaticRetDouble, double.Epsilon, double.NegativeInfinity);
+        Echo(Text, (args, value) => args.addString(value),
+            probe.CallRetString, type.CallStaticRetString, null, "", "Türkçe\0🎲", "\ud800");
 
         var same = probe.CallRetInstanceHandle(Method("echo", $"({Any}){Any}"), One(probe));
         Assert.True(JavaRuntime.Current.IsSameObject(probe.Ptr, same.Ptr) && same.IsInstanceOf(type));
         Assert.False(NewString("").IsInstanceOf(type));
-        Assert.True(type.CallStaticRetInstanceHandle(Static("mirror", $"({Any}){Any}"), One(default(InstanceHandle)), handle => handle.Null));
+        Assert.True(
+            type.CallStaticRetInstanceHandle(Static("mirror", $"({Any}){Any}"), One(default(InstanceHandle)), handle => handle.Null));
 
         // An echo would hide a fault that the way back undoes, so the JVM also counts what it was given.
         Assert.Equal(3, type.CallStaticRetInt(Static("codePoints", $"({Text})I"), One(args => args.addString(Probe.Text))));
@@ -75,7 +79,8 @@ internal sealed partial class BridgeCases
 
     public void BoxesAndCollectionsKeepTheirValuesAndNulls()
     {
-        var list = probeClass.CallStaticRetInstanceHandle(Static("boxes", "()Ljava/util/List;"), Args.Empty, Util.List.CreateFromInstanceHandle);
+        var list =
+            probeClass.CallStaticRetInstanceHandle(Static("boxes", "()Ljava/util/List;"), Args.Empty, Util.List.CreateFromInstanceHandle);
         var boxes = list.CollectionInterface.ToCollection(handle => handle)!;
         Assert.True(Lang.Boolean.CreateFromInstanceHandle(boxes[0]).Value);
         Assert.Equal((byte)255, Lang.Byte.CreateFromInstanceHandle(boxes[1]).Value);
@@ -88,17 +93,20 @@ internal sealed partial class BridgeCases
         Assert.Equal([-1, 1, int.MinValue], boxes[4..7].Select(box => Lang.Number.CreateFromInstanceHandle(box).IntValue()));
         Assert.Equal((false, null), (Lang.Boolean.Create((bool?)false).Value, Lang.Boolean.Create(null).Value));
 
-        static Util.ArrayList ListOf(int?[]? numbers) => Util.ArrayList.Create(numbers, number => Lang.Integer.Create(number).ObjectInterface);
+        static Util.ArrayList ListOf(int?[]? numbers) =>
+            Util.ArrayList.Create(numbers, number => Lang.Integer.Create(number).ObjectInterface);
         Assert.Equal("[4, null, 6]", ListOf([4, null, 6]).ToString());
         foreach (var numbers in (int?[]?[])[null, [], [4, null, 6], [.. Enumerable.Range(0, 500)]])
-            Assert.Equal(numbers, ListOf(numbers).CollectionInterface.ToCollection(box => Lang.Integer.CreateFromInstanceHandle(box).Value));
+            Assert.Equal(
+                numbers, ListOf(numbers).CollectionInterface.ToCollection(box => Lang.Integer.CreateFromInstanceHandle(box).Value));
     }
 
     public void EnumsCrossByOrdinal()
     {
         static string Declared<T>(T[] values, Func<T, Lang.Enum> view) => string.Join(' ', values.Select(view));
         Assert.Equal("WAITING_FOR_PLAYERS_READY PLAYING FINISHED", Declared(Sdk.GameRoom_State.Values(), value => value.EnumInterface));
-        Assert.Equal("NOT_CONNECTED NOT_AUTHENTICATED INITIALIZING READY", Declared(Sdk.BuddyManager_State.Values(), value => value.EnumInterface));
+        Assert.Equal(
+            "NOT_CONNECTED NOT_AUTHENTICATED INITIALIZING READY", Declared(Sdk.BuddyManager_State.Values(), value => value.EnumInterface));
         Assert.Equal("AVAILABLE INVISIBLE", Declared(Sdk.UserState.Values(), value => value.EnumInterface));
         Assert.Equal("SMALL NORMAL LARGE", Declared(Sdk.ResourceSize.Values(), value => value.EnumInterface));
         Assert.Equal((17, 2), (SrvDataType.SrvArray.EnumInterface.Ordinal(), Sdk.ResourceSize.ValueOf("LARGE").EnumInterface.Ordinal()));
@@ -115,18 +123,24 @@ internal sealed partial class BridgeCases
         }
 
         var (probe, failInt) = (NewProbe(), Method("failInt", "()I"));
-        Fails<JniException>($"{Thrown}IllegalStateException: x", () => probe.CallRetVoid(Method("fail", $"({Text})V"), One(NewString("x"))));
+        Fails<JniException>($"{Thrown}IllegalStateException: x", () =>
+            probe.CallRetVoid(Method("fail", $"({Text})V"), One(NewString("x"))));
         Fails<JniException>($"{Thrown}IllegalStateException", () => probe.CallRetInt(failInt, Args.Empty));
-        Fails<JniException>($"{Thrown}IllegalArgumentException: text", () => probeClass.CallStaticRetString(Static("failText", $"(){Text}"), Args.Empty));
+        Fails<JniException>($"{Thrown}IllegalArgumentException: text", () =>
+            probeClass.CallStaticRetString(Static("failText", $"(){Text}"), Args.Empty));
         Fails<JniException>($"{Thrown}IllegalArgumentException: negative", () => NewProbe(-1));
-        Fails<JniException>($"{Thrown}IllegalArgumentException: No enum constant com.dunvale.quillo.sdk.UserState.AWAY", () => Sdk.UserState.ValueOf("AWAY"));
+        Fails<JniException>($"{Thrown}IllegalArgumentException: No enum constant com.dunvale.quillo.sdk.UserState.AWAY", () =>
+            Sdk.UserState.ValueOf("AWAY"));
 
         Fails<ArgumentException>("Failed to find class. classSignature: no/Such", () => ClassHandle.FindClass("no/Such"));
         Fails<ArgumentException>($"Failed to get method {Of} methodName: mirror, methodSignature: (I)I", () => Method("mirror", "(I)I"));
         Fails<ArgumentException>($"Failed to get method {Of} methodName: <init>, methodSignature: ()V", () => Method("<init>", "()V"));
-        Fails<ArgumentException>($"Failed to get static method {Of} methodName: sum, methodSignature: ([B)J", () => Static("sum", "([B)J"));
-        Fails<ArgumentException>($"Failed to get field {Of} fieldName: INT, fieldSignature: I", () => probeClass.GetFieldHandle("INT", "I"));
-        Fails<ArgumentException>($"Failed to get static field {Of} fieldName: INT, fieldSignature: J", () => probeClass.GetStaticFieldHandle("INT", "J"));
+        Fails<ArgumentException>($"Failed to get static method {Of} methodName: sum, methodSignature: ([B)J", () =>
+            Static("sum", "([B)J"));
+        Fails<ArgumentException>($"Failed to get field {Of} fieldName: INT, fieldSignature: I", () =>
+            probeClass.GetFieldHandle("INT", "I"));
+        Fails<ArgumentException>($"Failed to get static field {Of} fieldName: INT, fieldSignature: J", () =>
+            probeClass.GetStaticFieldHandle("INT", "J"));
 
         Fails<NullReferenceException>("handle is null.", () => InstanceHandle.CreateNull().CallRetInt(failInt, Args.Empty));
         Fails<NullReferenceException>("handle is null.", () => default(Sdk.User).CreateGlobalRef());

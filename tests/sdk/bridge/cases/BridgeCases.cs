@@ -14,7 +14,8 @@ internal sealed partial class BridgeCases
     private BridgeCases(Func<int> countGlobals) => this.countGlobals = countGlobals;
 
     public static IEnumerable<string> Names =>
-        typeof(BridgeCases).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).Select(method => method.Name);
+        typeof(BridgeCases).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Select(method => method.Name);
 
     public static void Run(string name, Func<int> countGlobals)
     {

@@ -24,7 +24,8 @@ internal static class JavaLibrary
         { Supertypes: [{ Name: nameof(DelegateCallbackBase) } parent, ..] } => CallbackClass(type, parent.Name),
         { Kind: ClassKind.Adapter } => Adapter(type),
         { Kind: ClassKind.Enum } => Enum(type),
-        { Kind: ClassKind.Interface } => $"interface {type.Name} {Supertypes(type, "extends", ClassKind.Interface)} {{ {Members(type.Members)} }}",
+        { Kind: ClassKind.Interface } =>
+            $"interface {type.Name} {Supertypes(type, "extends", ClassKind.Interface)} {{ {Members(type.Members)} }}",
         _ => Class(type),
     };
 
@@ -49,7 +50,8 @@ internal static class JavaLibrary
 
     private static string Enum(ClassDescription type)
     {
-        var constants = type.Members.Where(member => member.Ordinal is not null).OrderBy(member => member.Ordinal).Select(member => member.Name);
+        var constants = type.Members.Where(member => member.Ordinal is not null).OrderBy(member => member.Ordinal)
+            .Select(member => member.Name);
         var methods = type.Members.Where(member => member is { Kind: MemberKind.Method, Name: not ("values" or "valueOf") });
         return $"enum {type.Name} {{ {string.Join(", ", constants)}; {Members(methods)} }}";
     }
@@ -57,13 +59,15 @@ internal static class JavaLibrary
     private static string Class(ClassDescription type)
     {
         var interfaces = Supertypes(type, "implements", ClassKind.Interface);
-        var forSubclasses = type.Members.Any(member => member is { Kind: MemberKind.Constructor, Parameters: [] }) ? "" : $"public {type.Name}() {{}}";
+        var forSubclasses =
+            type.Members.Any(member => member is { Kind: MemberKind.Constructor, Parameters: [] }) ? "" : $"public {type.Name}() {{}}";
         return $"{(interfaces.Length > 0 ? "abstract " : "")}class {type.Name} {Supertypes(type, "extends", ClassKind.Class)} "
             + $"{interfaces} {{ {forSubclasses} {Members(type.Members)} }}";
     }
 
     private static string Supertypes(ClassDescription type, string keyword, ClassKind kind) =>
-        type.Supertypes.Where(parent => parent.Kind == kind && parent.Name != "Object").Select(parent => parent.DottedName).ToList() is [_, ..] names
+        type.Supertypes.Where(parent => parent.Kind == kind && parent.Name != "Object")
+            .Select(parent => parent.DottedName).ToList() is [_, ..] names
             ? $"{keyword} {string.Join(", ", names)}"
             : "";
 
@@ -80,5 +84,6 @@ internal static class JavaLibrary
     private static string Parameters(MemberDescription member) =>
         string.Join(", ", member.Parameters.Select(parameter => $"{Name(parameter.Type)} {parameter.Name}"));
 
-    private static string Name(TypeDescription type) => type.Element is { } element ? $"{Name(element)}[]" : type.Class?.DottedName ?? type.Name;
+    private static string Name(TypeDescription type) =>
+        type.Element is { } element ? $"{Name(element)}[]" : type.Class?.DottedName ?? type.Name;
 }

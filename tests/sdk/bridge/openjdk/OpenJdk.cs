@@ -15,7 +15,8 @@ internal sealed unsafe partial class OpenJdk : IJni
 
     public OpenJdk(params string[] options)
     {
-        var library = OperatingSystem.IsWindows() ? "bin/server/jvm.dll" : $"lib/server/libjvm.{(OperatingSystem.IsMacOS() ? "dylib" : "so")}";
+        var library =
+            OperatingSystem.IsWindows() ? "bin/server/jvm.dll" : $"lib/server/libjvm.{(OperatingSystem.IsMacOS() ? "dylib" : "so")}";
         var create = NativeLibrary.GetExport(NativeLibrary.Load(Path.Combine(Home, library)), "JNI_CreateJavaVM");
 
         // Each option is a string and a pointer that these leave null.
@@ -37,7 +38,8 @@ internal sealed unsafe partial class OpenJdk : IJni
         {
             var compiler = Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator)
                 .Select(folder => new FileInfo(Path.Combine(folder, OperatingSystem.IsWindows() ? "javac.exe" : "javac")))
-                .FirstOrDefault(file => file.Exists) ?? throw new FileNotFoundException("These tests need a JDK, with javac on the path.");
+                .FirstOrDefault(file => file.Exists)
+                    ?? throw new FileNotFoundException("These tests need a JDK, with javac on the path.");
             return Path.GetFullPath("../..", (compiler.ResolveLinkTarget(returnFinalTarget: true) ?? compiler).FullName);
         }
     }
@@ -49,7 +51,8 @@ internal sealed unsafe partial class OpenJdk : IJni
         {
             var env = threadEnv;
             if (env == 0 && ((delegate* unmanaged<nint, nint*, int, int>)Function(vm, GetEnv))(vm, &env, JniVersion) != 0)
-                Check(((delegate* unmanaged<nint, nint*, nint, int>)Function(vm, AttachCurrentThreadAsDaemon))(vm, &env, 0), "attach a thread");
+                Check(((delegate* unmanaged<nint, nint*, nint, int>)Function(vm, AttachCurrentThreadAsDaemon))(vm, &env, 0),
+                    "attach a thread");
             return threadEnv = env;
         }
     }

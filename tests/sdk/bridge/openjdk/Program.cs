@@ -20,5 +20,6 @@ internal static class Program
         Assert.StartsWith("JNI Exception. exception: java.lang.OutOfMemoryError", error.Message);
     }
 
-    private static void Report(string name, Action test) => Console.WriteLine($"{name}: {Record.Exception(test)?.ToString() ?? "passed"}");
+    private static void Report(string name, Action test) =>
+        Console.WriteLine($"{name}: {Record.Exception(test)?.ToString() ?? "passed"}");
 }

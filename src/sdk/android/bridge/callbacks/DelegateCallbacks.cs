@@ -49,7 +49,8 @@ public sealed unsafe partial class DelegateCallbackOOO
 {
     private static readonly Utils.Logger logger = new(typeof(DelegateCallbackOOO));
 
-    public static DelegateCallbackOOO Create(DelegateCallbackData<Action<InstanceHandle, InstanceHandle, InstanceHandle>>? delegateData) =>
+    public static DelegateCallbackOOO Create(
+        DelegateCallbackData<Action<InstanceHandle, InstanceHandle, InstanceHandle>>? delegateData) =>
         DelegateCallbackMemory.Construct(Create, (delegate* unmanaged<nint, nint, nint, nint, void>)&NotifyDelegate, delegateData);
 
     [UnmanagedCallersOnly]

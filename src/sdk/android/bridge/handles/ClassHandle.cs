@@ -5,7 +5,8 @@ namespace QuilloSdk.Android;
 /// <summary>A JNI class reference: it looks members up, makes objects and reaches the static members.</summary>
 public readonly partial record struct ClassHandle(InstanceHandle InstanceHandle)
 {
-    public static InstanceDispatchTable<ClassHandle> InstanceDispatchTable => new(CreateFromInstanceHandle, type => type.InstanceHandle);
+    public static InstanceDispatchTable<ClassHandle> InstanceDispatchTable =>
+        new(CreateFromInstanceHandle, type => type.InstanceHandle);
 
     private static IJni Jni => JavaRuntime.Current;
 
@@ -50,6 +51,7 @@ public readonly partial record struct ClassHandle(InstanceHandle InstanceHandle)
 
         // The failed lookup left the JVM's own error pending, and the class cannot be asked for its name until that is gone.
         Jni.ExceptionClear();
-        throw new ArgumentException($"Failed to get {scope}{kind} id. className: {Name}, {kind}Name: {name}, {kind}Signature: {signature}");
+        throw new ArgumentException(
+            $"Failed to get {scope}{kind} id. className: {Name}, {kind}Name: {name}, {kind}Signature: {signature}");
     }
 }

@@ -54,7 +54,8 @@ public readonly partial record struct InstanceHandle
         return handles;
     }
 
-    public T[] ToInstanceHandleArray<T>(Func<InstanceHandle, T> map) => Array.ConvertAll(ToInstanceHandleArray(), handle => map(handle));
+    public T[] ToInstanceHandleArray<T>(Func<InstanceHandle, T> map) =>
+        Array.ConvertAll(ToInstanceHandleArray(), handle => map(handle));
 
     private T[]? Copy<T>(Action<nint, T[]> read)
     {

@@ -39,7 +39,8 @@ public class GlobalRef<T>
     public WeakGlobalRef<T> CreateWeakGlobalRef() => new(Handle, instanceDispatchTable);
 
     /// <summary>A view of the same object as another wrapper type.</summary>
-    public WeakGlobalRef<TOther> CreateWeakGlobalRef<TOther>(Func<T, TOther> map, InstanceDispatchTable<TOther> instanceDispatchTable) =>
+    public WeakGlobalRef<TOther> CreateWeakGlobalRef<TOther>(
+        Func<T, TOther> map, InstanceDispatchTable<TOther> instanceDispatchTable) =>
         new(map(Handle), instanceDispatchTable);
 
     public void Dispose()

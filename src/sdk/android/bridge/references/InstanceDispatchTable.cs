@@ -1,7 +1,8 @@
 namespace QuilloSdk.Android;
 
 /// <summary>The conversions between a raw reference and the wrapper <typeparamref name="T"/>. Neither calls the JVM.</summary>
-public record struct InstanceDispatchTable<T>(Func<InstanceHandle, T> CreateFromInstanceHandleFn, Func<T, InstanceHandle> GetInstanceHandleFn)
+public record struct InstanceDispatchTable<T>(
+    Func<InstanceHandle, T> CreateFromInstanceHandleFn, Func<T, InstanceHandle> GetInstanceHandleFn)
 {
     /// <summary>The reference that an owner or a view is made from, once it is sure that one can be.</summary>
     internal readonly InstanceHandle ReferenceOf(T wrapper)
