@@ -56,16 +56,11 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Type(string text) => Xdotool("type", "--", text);
 
+    /// <summary>Changes the keyboard, as to "ru". Typing letters that the keyboard lacks is not reliable.</summary>
+    public void UseLayout(string layout) => Run("setxkbmap", [layout]);
+
     /// <summary>Runs xdotool on this display and returns what it printed.</summary>
-    public string Xdotool(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
-        (start.Environment["DISPLAY"], start.Environment["LC_ALL"]) = (Name, "C.UTF-8");
-        using var tool = Process.Start(start)!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return tool.ExitCode == 0 ? output.Trim() : throw new InvalidOperationException($"xdotool {string.Join(' ', arguments)} failed.");
-    }
+    public string Xdotool(params string[] arguments) => Run("xdotool", arguments);
 
     /// <summary>What the display shows, top row first.</summary>
     public Texture Capture()
@@ -107,6 +102,18 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private string Run(string program, string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        (start.Environment["DISPLAY"], start.Environment["LC_ALL"]) = (Name, "C.UTF-8");
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0
+            ? output.Trim()
+            : throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
     }
 
     private string[] Move(Vector2 pixel) => ["mousemove", $"{(int)pixel.X}", $"{Height - 1 - (int)pixel.Y}"];

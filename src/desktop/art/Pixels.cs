@@ -18,8 +18,13 @@ internal static class Pixels
     /// <summary>The picture at another size, filtered better than the graphics card would.</summary>
     public static byte[] Resample(Texture picture, int width, int height) => Draw(width, height, canvas =>
     {
+        // Premultiplied before it is filtered, or the colour of clear pixels would seep into the edges.
+        var premultiplied = new Texture(picture.Width, picture.Height, [.. picture.Rgba]);
+        foreach (ref var pixel in premultiplied.Pixels)
+            pixel = Color.Lerp(Color.Clear, pixel.WithAlpha(1), pixel.A / 255f);
+
         using var image = SKImage.FromPixelCopy(
-            new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), picture.Rgba);
+            new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), premultiplied.Rgba);
         var sampling = width < picture.Width
             ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
             : new SKSamplingOptions(SKCubicResampler.CatmullRom);

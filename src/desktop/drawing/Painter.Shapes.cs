@@ -38,7 +38,7 @@ internal sealed partial class Painter
         if (sweep <= 0 || color.A == 0)
             return;
 
-        Output.Use(atlas.Texture, clip);
+        Output.Use(atlas.Texture, clip, isOnGrid: true);
         var contours = Band(thickness < radius ? thickness : radius + 2 * HalfPixel, stackalloc Ring[4]);
         var (first, points) = (Output.VertexCount, (int)MathF.Ceiling(4 * CornerSteps(radius) * sweep) + 1);
         foreach (var contour in contours)
@@ -74,7 +74,7 @@ internal sealed partial class Painter
         if (area.IsEmpty)
             return;
 
-        Output.Use(shape.Texture, clip);
+        Output.Use(shape.Texture, clip, isOnGrid: shape.Texture == atlas.Texture);
         var radius = Math.Clamp(shape.Radius, 0, Math.Min(area.Width, area.Height) / 2);
         var (first, steps) = (Output.VertexCount, CornerSteps(radius));
         Span<Vector2> directions = stackalloc Vector2[steps + 1];

@@ -41,7 +41,7 @@ internal sealed partial class Painter(GlyphAtlas atlas, PictureCache pictures) :
             fromPen = Matrix3x2.CreateTranslation(MathF.Floor(fromPen.M31), MathF.Round(fromPen.M32));
         }
 
-        Output.Use(atlas.Texture, clip);
+        Output.Use(atlas.Texture, clip, IsOnGrid);
         var (pixelsPerEm, previous) = (font.Size * pixelsPerUnit, default(Glyph));
         foreach (var character in text.EnumerateRunes())
         {

@@ -7,7 +7,8 @@ using Zorvik.Engine.UI;
 namespace Zorvik.Desktop;
 
 /// <summary>Triangles that follow each other with one texture and one clip.</summary>
-internal readonly record struct TriangleRun(Texture2D Texture, Rect Clip, int FirstIndex);
+/// <param name="IsOnGrid">Texels fall on pixels and need no filtering, which a software renderer is glad of.</param>
+internal readonly record struct TriangleRun(Texture2D Texture, Rect Clip, bool IsOnGrid, int FirstIndex);
 
 /// <summary>Flat triangles in window pixels, in painting order. Comparing two lists tells whether anything has changed.</summary>
 internal sealed class TriangleList
@@ -32,10 +33,11 @@ internal sealed class TriangleList
         (VertexCount, IndexCount) = (0, 0);
     }
 
-    public void Use(Texture2D texture, Rect clip)
+    public void Use(Texture2D texture, Rect clip, bool isOnGrid)
     {
-        if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Clip != clip)
-            runs.Add(new TriangleRun(texture, clip, IndexCount));
+        var run = new TriangleRun(texture, clip, isOnGrid, IndexCount);
+        if (runs.Count == 0 || runs[^1] with { FirstIndex = IndexCount } != run)
+            runs.Add(run);
     }
 
     public void AddVertex(Vector2 pixel, Vector2 source, Color color, float opacity)

@@ -10,7 +10,7 @@ namespace Zorvik.Desktop;
 /// <summary>Draws flat triangles on the current target, which stands for the whole window whatever its size.</summary>
 internal sealed class TriangleRenderer(GraphicsDevice device) : IDisposable
 {
-    private readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
+    private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly TriangleList single = new();
 
@@ -21,7 +21,7 @@ internal sealed class TriangleRenderer(GraphicsDevice device) : IDisposable
     {
         var window = new Rect(0, 0, Screen.Width, Screen.Height);
         single.Clear();
-        single.Use(picture, window);
+        single.Use(picture, window, isOnGrid: (picture.Width, picture.Height) == (Screen.Width, Screen.Height));
         single.AddRectangle(window, Matrix3x2.Identity, new Rect(shift.X / picture.Width, shift.Y / picture.Height, 1, 1), Color.White, opacity);
         Draw(single, opacity < 1 ? BlendState.AlphaBlend : BlendState.Opaque);
     }
@@ -35,9 +35,9 @@ internal sealed class TriangleRenderer(GraphicsDevice device) : IDisposable
     private void Draw(TriangleList list, BlendState blend)
     {
         (device.BlendState, device.DepthStencilState, device.RasterizerState) = (blend, DepthStencilState.None, clipped);
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        effect.Projection = Matrix.CreateOrthographicOffCenter(0, Screen.Width, Screen.Height, 0, -1, 1);
         var toTarget = Matrix3x2.CreateScale(new Vector2(device.Viewport.Width, device.Viewport.Height) / Screen.Size);
+        effect.TransformMatrix = Matrix.CreateScale(toTarget.M11, toTarget.M22, 1);
+        effect.CurrentTechnique.Passes[0].Apply();
 
         var runs = list.Runs;
         for (var i = 0; i < runs.Length; i++)
@@ -49,8 +49,8 @@ internal sealed class TriangleRenderer(GraphicsDevice device) : IDisposable
 
             var (left, top) = ((int)MathF.Round(clip.X), (int)MathF.Round(clip.Y));
             device.ScissorRectangle = new Rectangle(left, top, (int)MathF.Round(clip.Right) - left, (int)MathF.Round(clip.Bottom) - top);
-            effect.Texture = runs[i].Texture;
-            effect.CurrentTechnique.Passes[0].Apply();
+            device.Textures[0] = runs[i].Texture;
+            device.SamplerStates[0] = runs[i].IsOnGrid && toTarget.IsIdentity ? SamplerState.PointClamp : SamplerState.LinearClamp;
             device.DrawUserIndexedPrimitives(
                 PrimitiveType.TriangleList, list.Vertices, 0, list.VertexCount, list.Indices, runs[i].FirstIndex, triangles);
         }

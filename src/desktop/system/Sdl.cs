@@ -6,7 +6,7 @@ namespace Zorvik.Desktop;
 internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
-    private const uint Video = 0x20, Minimised = 0x40;
+    private const uint Video = 0x20, Shown = 0x4, Minimised = 0x40;
 
     static Sdl()
     {
@@ -21,10 +21,16 @@ internal static unsafe partial class Sdl
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
 
+        // Wayland cannot work without this folder, and its library complains on the console when it is tried.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SetHint("SDL_VIDEODRIVER", "x11");
+
         // Without a display SDL does not fail: it takes a driver that draws nowhere, and the game would run unseen.
         if (InitSubSystem(Video) != 0 || Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
             throw new WindowException("There is no display to open a window on.");
     }
+
+    public static bool IsShown(nint window) => (GetWindowFlags(window) & Shown) != 0;
 
     public static bool IsMinimised(nint window) => (GetWindowFlags(window) & Minimised) != 0;
 

@@ -78,8 +78,13 @@ internal sealed class DesktopWindow : Game, IPlatform
         cursors.Show(Pointer.Cursor);
         base.Update(gameTime);
 
-        if (!IsMinimised && renderer!.Prepare() | events.TakeExposure())
-            Present();
+        if (!IsMinimised)
+        {
+            var (changed, exposed) = (renderer!.Prepare(), events.TakeExposure());
+            if (changed || exposed || !hasDrawn)
+                Present();
+        }
+
         if (App.QuitRequested)
             Exit();
 
@@ -119,7 +124,9 @@ internal sealed class DesktopWindow : Game, IPlatform
     {
         renderer!.Draw(null);
         EndDraw();
-        if (hasDrawn)
+
+        // The very first picture is drawn before the window is shown, so that it never opens empty.
+        if (hasDrawn || !Sdl.IsShown(Window.Handle))
             return;
 
         hasDrawn = true;

@@ -3,6 +3,9 @@ namespace Zorvik.Engine.UI;
 /// <summary>Lets its object's widget rise into view whenever it appears, and sink away when it is no longer <see cref="Shown"/>.</summary>
 public sealed class Fade : Component
 {
+    /// <summary>The frame that builds a screen is a long one, and would use up most of its fade.</summary>
+    private const float LongestStep = 0.05f;
+
     private float progress;
     private float waited;
 
@@ -30,8 +33,9 @@ public sealed class Fade : Component
 
     protected override void OnFrame()
     {
-        waited = Shown ? waited + Clock.Delta : 0;
+        var step = Math.Min(Clock.Delta, LongestStep);
+        waited = Shown ? waited + step : 0;
         if (!Shown || waited >= Delay)
-            progress = Math.Clamp(progress + (Shown ? Clock.Delta : -Clock.Delta) / Seconds, 0, 1);
+            progress = Math.Clamp(progress + (Shown ? step : -step) / Seconds, 0, 1);
     }
 }

@@ -1,0 +1,47 @@
+using Zorvik.Engine;
+using Zorvik.Windowing;
+
+namespace Zorvik.Launcher.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorvik-log-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(false, "no display")]
+    [InlineData(true, "OpenGL")]
+    public void A_machine_that_cannot_show_the_window_gets_one_line(bool hasDisplay, string reason)
+    {
+        using var display = hasDisplay ? new VirtualDisplay(openGl: false) : null;
+        using var gallery = new RunningProgram("Gallery", display);
+
+        var (exitCode, output, errors) = gallery.WaitForExit();
+        Assert.Equal((1, ""), (exitCode, output));
+        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Fact]
+    public void The_log_keeps_its_latest_lines_within_its_limit()
+    {
+        using (new LogFile(folder.FullName, limit: 1000))
+        {
+            for (var i = 0; i < 500; i++)
+                Log.Info($"line {i}");
+        }
+
+        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 1000, 2200);
+        Assert.EndsWith("line 499", File.ReadLines(Path.Combine(folder.FullName, "log.txt")).Last());
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_stops_nothing()
+    {
+        var obstacle = Path.Combine(folder.FullName, "file");
+        File.WriteAllText(obstacle, "");
+        using var log = new LogFile(Path.Combine(obstacle, "data"));
+        Log.Info("lost");
+        Assert.False(File.Exists(log.Path));
+    }
+}
