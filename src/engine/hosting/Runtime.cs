@@ -43,7 +43,7 @@ public sealed class Runtime : IDisposable
         if (paused == value)
             return;
         paused = value;
-        Components.ForEach(component => component.Pause(value));
+        Components.ForEach(component => component.Pause(paused));
         Preferences.Save();
     }
 
@@ -52,7 +52,7 @@ public sealed class Runtime : IDisposable
         if (focused == value)
             return;
         focused = value;
-        Components.ForEach(component => component.Focus(value));
+        Components.ForEach(component => component.Focus(focused));
     }
 
     /// <summary>Quits: tells every component, destroys every object and stores the preferences.</summary>
