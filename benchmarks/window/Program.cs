@@ -31,7 +31,8 @@ internal sealed class Meter : Component
     private static IEnumerator Measure(string name)
     {
         yield return Wait.Seconds(1.5f);
-        var (started, busy, allocated) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
+        var (started, busy, allocated) =
+            (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
         for (var i = 0; i < Frames; i++)
             yield return null;
 

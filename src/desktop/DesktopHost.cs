@@ -8,7 +8,9 @@ public sealed class WindowException(string message, Exception? cause = null) : E
 /// <summary>Runs a program in a native window.</summary>
 public static class DesktopHost
 {
-    /// <summary>Opens the window, calls <paramref name="start"/> before the first frame, and returns when the program has quit.</summary>
+    /// <summary>
+    /// Opens the window, calls <paramref name="start"/> before the first frame, and returns when the program has quit.
+    /// </summary>
     /// <exception cref="WindowException">There is no display, or no OpenGL.</exception>
     public static void Run(AppInfo info, int width, int height, Action start)
     {

@@ -19,14 +19,16 @@ internal static partial class CommandLine
     {
         var folder = Define("--data-dir", "DIR", "Where preferences, saved games and the log are kept.", "a folder",
             text => text.Length > 0 ? Path.GetFullPath(text) : null);
-        var language = Define("--language", "CODE", "The language, such as de or pt-BR. Default: the system's.", "a code such as de or pt-BR",
+        var language = Define(
+            "--language", "CODE", "The language, such as de or pt-BR. Default: the system's.", "a code such as de or pt-BR",
             text => LanguageTag().IsMatch(text) ? text.Replace('_', '-') : null);
         var size = Define("--size", "WxH", "The window's size in pixels. Default: 1280x720.",
             $"a size from {SmallestWidth}x{SmallestHeight} to {LongestSide}x{LongestSide}", ParseSize);
         var seed = Define("--seed", "N", "Makes deals and computer players repeatable.", "a whole number",
             text => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : (int?)null);
-        var backend = Define("--backend", "android|ios|offline", "The multiplayer SDK's back-end. Default: android.", "android, ios or offline",
-            text => text.All(char.IsLetter) && Enum.TryParse(text, ignoreCase: true, out BackendKind kind) ? kind : (BackendKind?)null);
+        var backend = Define(
+            "--backend", "android|ios|offline", "The multiplayer SDK's back-end. Default: android.", "android, ios or offline",
+            ParseBackend);
         var server = Define("--server", "URL", "The multiplayer service to connect to.", "an https address, or http on this machine",
             text => Uri.TryCreate(text, UriKind.Absolute, out var url) && ClientSettings.IsSafe(url) ? url : null);
 
@@ -52,7 +54,7 @@ internal static partial class CommandLine
     /// <param name="parse">Gives null for a value that it does not accept.</param>
     private static Option<T> Define<T>(string name, string placeholder, string help, string expected, Func<string, T> parse)
     {
-        return new Option<T>(name) { HelpName = placeholder, Description = help, Arity = ArgumentArity.ExactlyOne, CustomParser = Parse };
+        return new(name) { HelpName = placeholder, Description = help, Arity = ArgumentArity.ExactlyOne, CustomParser = Parse };
 
         T Parse(ArgumentResult argument)
         {
@@ -71,8 +73,12 @@ internal static partial class CommandLine
             ? (width, height)
             : null;
 
+    private static BackendKind? ParseBackend(string text) =>
+        text.All(char.IsLetter) && Enum.TryParse(text, ignoreCase: true, out BackendKind kind) ? kind : null;
+
     private static string DefaultFolder(string name) =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), name);
+        Path.Combine(Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), name);
 
     private static string SystemLanguage() => CultureInfo.CurrentUICulture.Name is { Length: > 0 } tag ? tag : "en";
 

@@ -17,7 +17,8 @@ public sealed class AssetTests
     [Fact]
     public void Every_icon_draws_and_missing_art_is_only_blank()
     {
-        Assert.All(typeof(Icons).GetFields(), icon => Assert.Contains(byte.MaxValue, VectorArt.Rasterise((string)icon.GetValue(null)!, 48, 48)));
+        Assert.All(typeof(Icons).GetFields(),
+            icon => Assert.Contains(byte.MaxValue, VectorArt.Rasterise((string)icon.GetValue(null)!, 48, 48)));
         Assert.Equal(new byte[4 * 4 * 4], VectorArt.Rasterise("icons/none.svg", 4, 4));
     }
 

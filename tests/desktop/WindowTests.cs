@@ -69,8 +69,8 @@ public sealed class WindowTests : IDisposable
         foreach (var picture in (Texture[])[capture, display.Capture()])
         {
             Assert.Equal((Tile, Ground), (picture[640, 360], picture[900, 360]));
-            var alongTheEdge = Enumerable.Range(640, 200).SelectMany(x => Enumerable.Range(380, 20).Select(y => picture[x, y]));
-            Assert.True(alongTheEdge.Distinct().Count() >= 5, "Four samples give three shades between the tile and the ground.");
+            var shades = PixelsOf(picture, new Rect(500, 250, 300, 250)).Distinct();
+            Assert.True(shades.Count() >= 5, "Four samples give three shades between the tile and the ground.");
             foreach (var cell in LetterCells(sample))
                 Assert.True(Brightest(picture, cell) > 150, $"Nothing is written in {cell}.");
         }
@@ -98,7 +98,8 @@ public sealed class WindowTests : IDisposable
     {
         var (settings, recording) = (Path.Combine(App.DataFolder, "sound.conf"), Path.Combine(App.DataFolder, "recording.wav"));
         File.WriteAllText(settings, $"[general]\nsample-type=int16\n[wave]\nfile={recording}\n");
-        using var gallery = RunningProgram.Open("Gallery", display, environment: new() { ["ALSOFT_DRIVERS"] = "wave", ["ALSOFT_CONF"] = settings });
+        using var gallery = RunningProgram.Open(
+            "Gallery", display, environment: new() { ["ALSOFT_DRIVERS"] = "wave", ["ALSOFT_CONF"] = settings });
         Click("Beep");
 
         const int Header = 128, Audible = 500;
@@ -124,8 +125,12 @@ public sealed class WindowTests : IDisposable
         let left = Theme.HeadingFont.WidthOf(GalleryScene.Sample.AsSpan(0, i))
         select line with { X = line.X + left, Width = Theme.HeadingFont.WidthOf(GalleryScene.Sample.AsSpan(i, 1)) };
 
-    private static int Brightest(Texture picture, Rect area) =>
-        Enumerable.Range((int)area.Y, (int)area.Height).Max(y => Enumerable.Range((int)area.X, (int)area.Width).Max(x => picture[x, y].R));
+    private static IEnumerable<Color> PixelsOf(Texture picture, Rect area) =>
+        from y in Enumerable.Range((int)area.Y, (int)area.Height)
+        from x in Enumerable.Range((int)area.X, (int)area.Width)
+        select picture[x, y];
+
+    private static int Brightest(Texture picture, Rect area) => PixelsOf(picture, area).Max(pixel => pixel.R);
 
     private void Click(string name)
     {

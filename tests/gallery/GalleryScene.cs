@@ -26,23 +26,26 @@ public static class GalleryScene
                 Button("Capture", SaveCapture).WithIcon(Icons.Share).Fades(0.05f),
                 Button("Disabled", () => { }).With(button => button.Interactable = false).Fades(0.1f),
                 Link("Beep", () => Audio.Play("beep.wav")).Fades(0.15f)).Width(300).At(Anchor.Left, 60),
-            Pill(Dial(out var dial, 48, Icon(Icons.Person)), Label("Selin").Font(Theme.ButtonFont), Badge(out var points)).Pad(6).At(Anchor.TopRight, 20, 64),
-            Column(Choice("Runs", out var runs, _ => { }, sorting).WithIcon(Icons.Runs), Choice("Pairs", out _, _ => { }, sorting).WithIcon(Icons.Pairs))
-                .Width(160).At(Anchor.BottomRight, 20, 20))
+            Pill(Dial(out var dial, 48, Icon(Icons.Person)), Label("Selin").Font(Theme.ButtonFont), Badge(out var points))
+                .Pad(6).At(Anchor.TopRight, 20, 64),
+            Column(
+                Choice("Runs", out var runs, _ => { }, sorting).WithIcon(Icons.Runs),
+                Choice("Pairs", out _, _ => { }, sorting).WithIcon(Icons.Pairs)).Width(160).At(Anchor.BottomRight, 20, 20))
             .Owner.Add<TouchReporter>();
         (dial.Amount, points.Text, runs.IsOn) = (0.7f, "20", true);
     }
 
     private static Canvas Form()
     {
-        var rules = string.Join(' ', Enumerable.Repeat("A run is three or more tiles of one colour, in order; a set has one number in different colours.", 3));
+        const string Rule = "A run is three or more tiles of one colour, in order; a set has one number in different colours.";
+        var players = Enumerable.Range(1, 8).Select(i => Card(Spinner(24), Heading($"Player {i}").Grow(), Note("waiting")));
         var form = Modal("Form", Layer.Screen, Panel("New game",
             Row("Level", Cycle(out var level, () => { })),
             Row("Name", Field(out _, text => Log.Info($"Typed {text}"), "Your name")),
             Row("Password", Password(out var password)),
             Row("Sound", Row(Switch(out _, _ => { }), Switch(out var sound, _ => { }))),
             Divider(),
-            Scroll([Paragraph(rules), .. Enumerable.Range(1, 8).Select(i => Card(Spinner(24), Heading($"Player {i}").Grow(), Note("waiting")))]),
+            Scroll([Paragraph(Rule), .. players]),
             Actions(Button("Cancel", Close), Primary("Start", Close))));
         (level.Text, password.Text, sound.IsOn) = ("Normal", "secret", true);
         return form;

@@ -9,12 +9,14 @@ public sealed class CommandLineTests
     public void Options_replace_the_defaults()
     {
         Run("");
-        Assert.Equal(("Game", 1280, 720, BackendKind.Android), (Path.GetFileName(options!.DataFolder), options.Width, options.Height, options.Backend));
+        Assert.Equal(("Game", 1280, 720, BackendKind.Android),
+            (Path.GetFileName(options!.DataFolder), options.Width, options.Height, options.Backend));
         Assert.Null(options.Seed);
 
         Run("--data-dir here --language pt_BR --size 1024x768 --seed -7 --backend ios --server http://localhost:5000");
         Assert.Equal(
-            new LaunchOptions(Path.GetFullPath("here"), "pt-BR", 1024, 768, -7, BackendKind.Ios, new Uri("http://localhost:5000")), options);
+            new LaunchOptions(
+                Path.GetFullPath("here"), "pt-BR", 1024, 768, -7, BackendKind.Ios, new Uri("http://localhost:5000")), options);
     }
 
     [Theory]

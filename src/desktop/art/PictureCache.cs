@@ -24,7 +24,8 @@ internal sealed class PictureCache(GraphicsDevice device) : IDisposable
         if (!entries.TryGetValue((source, width, height), out var entry))
         {
             entry.Texture = new Texture2D(device, width, height);
-            entry.Texture.SetData(source is string art ? VectorArt.Rasterise(art, width, height) : Pixels.Resample((Texture)source, width, height));
+            entry.Texture.SetData(
+                source is string art ? VectorArt.Rasterise(art, width, height) : Pixels.Resample((Texture)source, width, height));
             pixels += width * height;
         }
 

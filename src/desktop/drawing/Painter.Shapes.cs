@@ -4,11 +4,11 @@ using Zorvik.Engine.UI;
 
 namespace Zorvik.Desktop;
 
-// Every shape is a set of nested contours with an opacity each. An edge is two of them, one pixel apart, which smooths it
+// Every shape is a set of nested rings with an opacity each. An edge is two of them, one pixel apart, which smooths it
 // without multisampling; a shadow is several, further apart.
 internal sealed partial class Painter
 {
-    private const int ShadowContours = 9;
+    private const int ShadowRings = 9;
 
     private float HalfPixel => 0.5f / Math.Max(0.01f, new Vector2(toPixels.M11, toPixels.M12).Length());
 
@@ -23,14 +23,14 @@ internal sealed partial class Painter
     public void Shadow(Rect area, float radius, float softness, Color color)
     {
         softness = Math.Min(softness, Math.Min(area.Width, area.Height) / 2);
-        Span<Ring> contours = stackalloc Ring[ShadowContours];
-        for (var i = 0; i < ShadowContours; i++)
+        Span<Ring> rings = stackalloc Ring[ShadowRings];
+        for (var i = 0; i < ShadowRings; i++)
         {
-            var inwards = i / (ShadowContours - 1f);
-            contours[i] = new Ring(float.Lerp(-softness, softness, inwards), inwards * inwards * (3 - 2 * inwards));
+            var inwards = i / (ShadowRings - 1f);
+            rings[i] = new Ring(float.Lerp(-softness, softness, inwards), inwards * inwards * (3 - 2 * inwards));
         }
 
-        Nest(Plain(area, Math.Max(radius, softness), color, color), contours, filled: true);
+        Nest(Plain(area, Math.Max(radius, softness), color, color), rings, filled: true);
     }
 
     public void Arc(Vector2 center, float radius, float thickness, float start, float sweep, Color color)
@@ -39,36 +39,37 @@ internal sealed partial class Painter
             return;
 
         Output.Use(atlas.Texture, clip, isOnGrid: true);
-        var contours = Band(thickness < radius ? thickness : radius + 2 * HalfPixel, stackalloc Ring[4]);
+        var rings = Band(thickness < radius ? thickness : radius + 2 * HalfPixel, stackalloc Ring[4]);
         var (first, points) = (Output.VertexCount, (int)MathF.Ceiling(4 * CornerSteps(radius) * sweep) + 1);
-        foreach (var contour in contours)
+        foreach (var ring in rings)
         {
             for (var i = 0; i < points; i++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * (start + sweep * i / (points - 1)));
-                var point = center + new Vector2(sin, -cos) * Math.Max(0, radius - contour.Inset);
-                Output.AddVertex(Vector2.Transform(point, toPixels), GlyphAtlas.White.Position, color, opacity * contour.Opacity);
+                var point = center + new Vector2(sin, -cos) * Math.Max(0, radius - ring.Inset);
+                Output.AddVertex(Vector2.Transform(point, toPixels), GlyphAtlas.White.Position, color, opacity * ring.Opacity);
             }
         }
 
-        Join(first, points, contours.Length, closed: false);
+        Join(first, points, rings.Length, closed: false);
     }
 
-    private RoundedShape Plain(Rect area, float radius, Color top, Color bottom) => new(area, radius, top, bottom, atlas.Texture, GlyphAtlas.White);
+    private RoundedShape Plain(Rect area, float radius, Color top, Color bottom) =>
+        new(area, radius, top, bottom, atlas.Texture, GlyphAtlas.White);
 
     private void Solid(RoundedShape shape) => Nest(shape, [new(-HalfPixel, 0), new(HalfPixel, 1)], filled: true);
 
-    private Span<Ring> Band(float thickness, Span<Ring> contours)
+    private Span<Ring> Band(float thickness, Span<Ring> rings)
     {
-        (contours[0], contours[1]) = (new(-HalfPixel, 0), new(HalfPixel, 1));
-        (contours[2], contours[3]) = (new(Math.Max(HalfPixel, thickness - HalfPixel), 1), new(thickness + HalfPixel, 0));
-        return contours;
+        (rings[0], rings[1]) = (new(-HalfPixel, 0), new(HalfPixel, 1));
+        (rings[2], rings[3]) = (new(Math.Max(HalfPixel, thickness - HalfPixel), 1), new(thickness + HalfPixel, 0));
+        return rings;
     }
 
     /// <summary>Enough straight pieces for a quarter circle to stay within a tenth of a pixel of the true one.</summary>
     private int CornerSteps(float radius) => 1 + (int)(1.8f * MathF.Sqrt(radius * pixelsPerUnit));
 
-    private void Nest(RoundedShape shape, ReadOnlySpan<Ring> contours, bool filled)
+    private void Nest(RoundedShape shape, ReadOnlySpan<Ring> rings, bool filled)
     {
         var area = shape.Area;
         if (area.IsEmpty)
@@ -81,21 +82,24 @@ internal sealed partial class Painter
         for (var i = 0; i <= steps; i++)
             (directions[i].Y, directions[i].X) = MathF.SinCos(MathF.PI / 2 * i / steps);
 
-        foreach (var contour in contours)
+        foreach (var ring in rings)
         {
-            // A square corner stays square in the outer contours too.
-            var bend = radius > 0 ? Math.Max(0, radius - contour.Inset) : 0;
-            var straight = Vector2.Max(Vector2.Zero, area.Size / 2 - new Vector2(contour.Inset + bend));
+            // A square corner stays square in the outer rings too.
+            var bend = radius > 0 ? Math.Max(0, radius - ring.Inset) : 0;
+            var straight = Vector2.Max(Vector2.Zero, area.Size / 2 - new Vector2(ring.Inset + bend));
             for (var corner = 0; corner < 4; corner++)
             {
                 var side = new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1);
                 for (var i = 0; i <= steps; i++)
-                    AddPoint(shape, area.Center + side * (straight + directions[corner % 2 == 0 ? i : steps - i] * bend), contour.Opacity);
+                {
+                    var outwards = directions[corner % 2 == 0 ? i : steps - i];
+                    AddPoint(shape, area.Center + side * (straight + outwards * bend), ring.Opacity);
+                }
             }
         }
 
         var points = 4 * (steps + 1);
-        Join(first, points, contours.Length, closed: true);
+        Join(first, points, rings.Length, closed: true);
         if (!filled)
             return;
 
@@ -111,13 +115,13 @@ internal sealed partial class Painter
     {
         var within = (point - shape.Area.Position) / shape.Area.Size;
         var color = shape.Top == shape.Bottom ? shape.Top : Color.Lerp(shape.Top, shape.Bottom, Math.Clamp(within.Y, 0, 1));
-        Output.AddVertex(Vector2.Transform(point, toPixels), shape.Source.Position + within * shape.Source.Size, color, opacity * alpha);
+        Output.AddVertex(Vector2.Transform(point, toPixels), shape.Source.PointAt(within), color, opacity * alpha);
     }
 
-    /// <summary>Fills the space between each contour and the next.</summary>
-    private void Join(int first, int points, int contours, bool closed)
+    /// <summary>Fills the space between each ring and the next.</summary>
+    private void Join(int first, int points, int rings, bool closed)
     {
-        for (var outer = first; outer < first + (contours - 1) * points; outer += points)
+        for (var outer = first; outer < first + (rings - 1) * points; outer += points)
         {
             for (var i = 0; i < (closed ? points : points - 1); i++)
             {

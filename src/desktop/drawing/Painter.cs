@@ -60,7 +60,8 @@ internal sealed partial class Painter(GlyphAtlas atlas, PictureCache pictures) :
         if (area.IsEmpty)
             return;
 
-        var texture = pictures.Get(source, (int)MathF.Round(area.Width * pixelsPerUnit), (int)MathF.Round(area.Height * pixelsPerUnit));
+        var texture = pictures.Get(
+            source, (int)MathF.Round(area.Width * pixelsPerUnit), (int)MathF.Round(area.Height * pixelsPerUnit));
         Solid(new RoundedShape(area, radius, tint, tint, texture, new Rect(0, 0, 1, 1)));
     }
 

@@ -27,6 +27,8 @@ internal sealed class TriangleList
 
     public ReadOnlySpan<TriangleRun> Runs => CollectionsMarshal.AsSpan(runs);
 
+    private ReadOnlySpan<byte> VertexBytes => MemoryMarshal.AsBytes(vertices.AsSpan(0, VertexCount));
+
     public void Clear()
     {
         runs.Clear();
@@ -71,10 +73,8 @@ internal sealed class TriangleList
     {
         AddQuad(VertexCount, VertexCount + 1, VertexCount + 2, VertexCount + 3);
         foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
-            AddVertex(Vector2.Transform(area.Position + corner * area.Size, toPixels), source.Position + corner * source.Size, color, opacity);
+            AddVertex(Vector2.Transform(area.PointAt(corner), toPixels), source.PointAt(corner), color, opacity);
     }
 
-    public bool SameAs(TriangleList other) =>
-        Runs.SequenceEqual(other.Runs)
-        && MemoryMarshal.AsBytes(vertices.AsSpan(0, VertexCount)).SequenceEqual(MemoryMarshal.AsBytes(other.vertices.AsSpan(0, other.VertexCount)));
+    public bool SameAs(TriangleList other) => Runs.SequenceEqual(other.Runs) && VertexBytes.SequenceEqual(other.VertexBytes);
 }

@@ -22,7 +22,8 @@ internal sealed class TriangleRenderer(GraphicsDevice device) : IDisposable
         var window = new Rect(0, 0, Screen.Width, Screen.Height);
         single.Clear();
         single.Use(picture, window, isOnGrid: (picture.Width, picture.Height) == (Screen.Width, Screen.Height));
-        single.AddRectangle(window, Matrix3x2.Identity, new Rect(shift.X / picture.Width, shift.Y / picture.Height, 1, 1), Color.White, opacity);
+        single.AddRectangle(
+            window, Matrix3x2.Identity, new Rect(shift.X / picture.Width, shift.Y / picture.Height, 1, 1), Color.White, opacity);
         Draw(single, opacity < 1 ? BlendState.AlphaBlend : BlendState.Opaque);
     }
 
@@ -48,7 +49,8 @@ internal sealed class TriangleRenderer(GraphicsDevice device) : IDisposable
                 continue;
 
             var (left, top) = ((int)MathF.Round(clip.X), (int)MathF.Round(clip.Y));
-            device.ScissorRectangle = new Rectangle(left, top, (int)MathF.Round(clip.Right) - left, (int)MathF.Round(clip.Bottom) - top);
+            device.ScissorRectangle =
+                new Rectangle(left, top, (int)MathF.Round(clip.Right) - left, (int)MathF.Round(clip.Bottom) - top);
             device.Textures[0] = runs[i].Texture;
             device.SamplerStates[0] = runs[i].IsOnGrid && toTarget.IsIdentity ? SamplerState.PointClamp : SamplerState.LinearClamp;
             device.DrawUserIndexedPrimitives(

@@ -67,7 +67,8 @@ internal static unsafe partial class Sdl
     public static partial void SetWindowIcon(nint window, nint surface);
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    public static partial nint CreateSurface(byte* pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
+    public static partial nint CreateSurface(
+        byte* pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);

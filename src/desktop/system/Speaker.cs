@@ -63,7 +63,8 @@ internal sealed class Speaker : IDisposable
     {
         Sdl.SetEnvironment("ALSOFT_LOGLEVEL", "0", overwrite: false);
         Sdl.SetEnvironment("PIPEWIRE_DEBUG", "0", overwrite: false);
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&IgnoreError);
     }
 

@@ -18,7 +18,8 @@ internal sealed class GlyphAtlas : IDisposable
     private const int WhiteSize = 4;
 
     // Blending in sRGB thins light letters on a dark ground; this gives their edges the weight back.
-    private static readonly uint[] Shades = [.. Enumerable.Range(0, 256).Select(c => 0x01010101u * (uint)Math.Round(255 * Math.Pow(c / 255.0, 0.85)))];
+    private static readonly uint[] Shades =
+        [.. Enumerable.Range(0, 256).Select(c => 0x01010101u * (uint)Math.Round(255 * Math.Pow(c / 255.0, 0.85)))];
 
     private readonly Dictionary<(Typeface Face, int Index, float Size, int Phase), AtlasGlyph> placed = [];
     private int x, y, shelfHeight;

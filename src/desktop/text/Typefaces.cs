@@ -14,7 +14,8 @@ public sealed class Typefaces : IFontMetrics
 {
     private static Typefaces? installed;
 
-    private readonly Typeface[] weights = [.. Enum.GetValues<FontWeight>().Select(weight => new Typeface($"fonts/Manrope-{weight}.ttf"))];
+    private readonly Typeface[] weights =
+        [.. Enum.GetValues<FontWeight>().Select(weight => new Typeface($"fonts/Manrope-{weight}.ttf"))];
     private readonly Typeface fallback = new("fonts/DejaVuSans.ttf");
     private readonly Dictionary<(int CodePoint, FontWeight Weight), Glyph> glyphs = [];
 

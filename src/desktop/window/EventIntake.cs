@@ -5,7 +5,9 @@ using Zorvik.Engine;
 
 namespace Zorvik.Desktop;
 
-/// <summary>Copies mouse and keyboard events into the engine's queue. Polling would lose a click that fits between two frames.</summary>
+/// <summary>
+/// Copies mouse and keyboard events into the engine's queue. Polling would lose a click that fits between two frames.
+/// </summary>
 internal sealed unsafe class EventIntake : IDisposable
 {
     private const byte LeftButton = 1, PointerLeft = 11;

@@ -12,7 +12,9 @@ public enum Layer
     Blocker,
 }
 
-/// <summary>The root of a tree of widgets, as large as the window. Disabling it hides the tree and leaves its components running.</summary>
+/// <summary>
+/// The root of a tree of widgets, as large as the window. Disabling it hides the tree and leaves its components running.
+/// </summary>
 public sealed class Canvas(Layer layer) : Widget
 {
     public Layer Layer => layer;

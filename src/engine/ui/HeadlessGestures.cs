@@ -18,7 +18,8 @@ public static class HeadlessGestures
 
         var hit = Canvases.HitTest(Pointer.FlipY(target.ScreenCenter));
         if (target is Control && hit?.Closest<Control>() != target)
-            throw new InvalidOperationException($"A click on \"{target.Owner.Name}\" would land on \"{hit?.Owner.Name ?? "nothing"}\".");
+            throw new InvalidOperationException(
+                $"A click on \"{target.Owner.Name}\" would land on \"{hit?.Owner.Name ?? "nothing"}\".");
         host.Click(target.ScreenCenter);
     }
 

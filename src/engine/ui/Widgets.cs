@@ -13,10 +13,11 @@ public static class Widgets
     /// <summary>The topmost widget whose object has this name or which shows this text. A control wins over a plain caption.</summary>
     public static Widget? Find(string nameOrText)
     {
-        var matches = Visible<Widget>().Where(widget => widget.Owner.Name == nameOrText || (widget as Label)?.Text == nameOrText).ToList();
-        var topmost = matches.FirstOrDefault();
-        return matches.Find(widget => widget.Closest<Canvas>() == topmost!.Closest<Canvas>() && widget.Closest<Control>() is not null)
-            ?? topmost;
+        var onTopmostCanvas = Visible<Widget>()
+            .Where(widget => widget.Owner.Name == nameOrText || (widget as Label)?.Text == nameOrText)
+            .GroupBy(widget => widget.Closest<Canvas>())
+            .FirstOrDefault();
+        return onTopmostCanvas?.MaxBy(widget => widget.Closest<Control>() is not null);
     }
 
     internal static IEnumerable<Widget> Within(Widget root) =>

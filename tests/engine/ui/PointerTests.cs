@@ -40,7 +40,8 @@ public sealed class PointerTests : HostedTest
         var menu = Canvas("Menu", Layer.Menu, Button("Play", Count).Fades(out var fade).As(out var button));
         Host.StepSeconds(1);
 
-        Action<bool>[] obstacles = [on => blocker.Visible = on, on => popup.Visible = on, on => fade.Shown = !on, on => menu.Enabled = !on];
+        Action<bool>[] obstacles =
+            [on => blocker.Visible = on, on => popup.Visible = on, on => fade.Shown = !on, on => menu.Enabled = !on];
         foreach (var obstruct in obstacles)
         {
             clicks = 0;

@@ -19,7 +19,9 @@ public static class LayoutModifiers
 
     public static T Gap<T>(this T widget, float gap) where T : Widget => widget.With(w => w.Gap = gap);
 
-    /// <summary>Takes the widget out of the flow and pins it: inwards from the anchor's edges, or right and down from a middle.</summary>
+    /// <summary>
+    /// Takes the widget out of the flow and pins it: inwards from the anchor's edges, or right and down from a middle.
+    /// </summary>
     public static T At<T>(this T widget, Anchor anchor, float x = 0, float y = 0) where T : Widget
     {
         var (row, column) = Math.DivRem((int)anchor, 3);

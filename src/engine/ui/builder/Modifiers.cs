@@ -38,7 +38,8 @@ public static class Modifiers
 
     public static Label Font(this Label label, Font font) => label.With(l => l.Font = font);
 
-    public static Label Font(this Label label, float size, FontWeight? weight = null) => label.Font(new Font(size, weight ?? label.Weight));
+    public static Label Font(this Label label, float size, FontWeight? weight = null) =>
+        label.Font(new Font(size, weight ?? label.Weight));
 
     public static Label Colored(this Label label, Color color) => label.With(l => l.Color = color);
 

@@ -36,7 +36,8 @@ public static partial class Ui
         image = Make(nameof(Picture), new Image()).Size(width, height);
 
     public static Image Avatar(out Image image, float size) =>
-        Picture(out image, size, size).Background(Theme.Card with { Radius = Surface.Round }).With(avatar => avatar.Radius = Surface.Round);
+        Picture(out image, size, size).Background(Theme.Card with { Radius = Surface.Round })
+            .With(avatar => avatar.Radius = Surface.Round);
 
     public static Image Icon(string icon, float size = Theme.IconSize) => Picture(icon, size, size).Tinted(Theme.Text);
 

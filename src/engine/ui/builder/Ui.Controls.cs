@@ -5,7 +5,8 @@ public static partial class Ui
     public static Button Button(string caption, Action onClick) => Captioned(new Button { Label = Label(caption) }, caption, onClick);
 
     /// <summary>The gold button: a screen's one main action.</summary>
-    public static Button Primary(string caption, Action onClick) => Button(caption, onClick).With(button => button.Look = Theme.Primary);
+    public static Button Primary(string caption, Action onClick) =>
+        Button(caption, onClick).With(button => button.Look = Theme.Primary);
 
     /// <summary>A button that is only its caption, for side roads.</summary>
     public static Button Link(string caption, Action onClick) =>

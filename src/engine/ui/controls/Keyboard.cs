@@ -48,7 +48,8 @@ internal static class Keyboard
 
     private static TextField FieldAfter(TextField current)
     {
-        var fields = Widgets.Within(current.Closest<Canvas>() ?? (Widget)current).OfType<TextField>().Where(f => f.Interactable).ToList();
+        var root = current.Closest<Canvas>() ?? (Widget)current;
+        var fields = Widgets.Within(root).OfType<TextField>().Where(field => field.Interactable).ToList();
         return fields.Count == 0 ? current : fields[(fields.IndexOf(current) + 1) % fields.Count];
     }
 }

@@ -99,7 +99,8 @@ public sealed class TextField : Control
 
     protected override void Paint(IPainter painter)
     {
-        Surface.Lerp(Surface.Lerp(Theme.Field, Theme.HoveredField, HoverAmount), Theme.FocusedField, focusAmount).Paint(painter, Bounds);
+        var unfocused = Surface.Lerp(Theme.Field, Theme.HoveredField, HoverAmount);
+        Surface.Lerp(unfocused, Theme.FocusedField, focusAmount).Paint(painter, Bounds);
         ClipTo(painter, Bounds.Inset(new Vector2(Padding.X - CaretWidth, 0)));
 
         var line = new Rect(ContentArea.X - scroll, Bounds.Center.Y - Font.LineHeight / 2, 0, Font.LineHeight);
@@ -113,7 +114,7 @@ public sealed class TextField : Control
         painter.Text(text, new Vector2(line.X, Font.BaselineAround(Bounds.Center.Y)), Font, color);
 
         if (IsFocused && !editor.HasSelection && (Clock.Elapsed - caretMovedAt) % BlinkSeconds < BlinkSeconds / 2)
-            painter.Fill(line.Moved(OffsetOf(editor.Caret) - CaretWidth / 2, 0) with { Width = CaretWidth }, 0, Theme.Gold, Theme.Gold);
+            new Surface(Theme.Gold).Paint(painter, line.Moved(OffsetOf(editor.Caret) - CaretWidth / 2, 0) with { Width = CaretWidth });
     }
 
     private void Edit(Action edit)

@@ -21,6 +21,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
+    /// <summary>The point so many widths right of, and heights below, the top left.</summary>
+    public Vector2 PointAt(Vector2 share) => Position + share * Size;
+
     public Rect Moved(float x, float y) => new(X + x, Y + y, Width, Height);
 
     /// <summary>Smaller by <paramref name="margin"/> on every side; a negative margin grows it.</summary>
@@ -34,7 +37,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright rectangle around this one's transformed corners.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height;
+        var size = Vector2.Abs(matrix.X) * Width + Vector2.Abs(matrix.Y) * Height;
         return Around(Vector2.Transform(Center, matrix), size);
     }
 

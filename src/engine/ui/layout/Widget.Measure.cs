@@ -25,7 +25,8 @@ public partial class Widget
     public Vector2 MinSize { get; set; }
 
     /// <summary>Gives way when its column is too short.</summary>
-    protected virtual bool ShrinksInHeight => Height is null && children.Exists(static child => !child.Floats && child.ShrinksInHeight);
+    protected virtual bool ShrinksInHeight =>
+        Height is null && children.Exists(static child => !child.Floats && child.ShrinksInHeight);
 
     /// <summary>The size of what lies inside the padding. By default, the children in their flow.</summary>
     protected virtual Vector2 MeasureContent(float widthLimit)

@@ -5,7 +5,10 @@ namespace Zorvik.Engine.UI;
 /// <summary>What a host draws widgets with. All lengths are design units, and all edges come out smooth.</summary>
 public interface IPainter
 {
-    /// <summary>Sets up what follows. Text and art are rasterised for <paramref name="pixelsPerUnit"/>, whatever the matrix does to them.</summary>
+    /// <summary>
+    /// Sets up what follows. Text and art are rasterised for <paramref name="pixelsPerUnit"/>, whatever the matrix does to
+    /// them.
+    /// </summary>
     void Place(Matrix3x2 toPixels, float pixelsPerUnit, float opacity);
 
     /// <summary>Keeps what follows inside a rectangle of the window.</summary>

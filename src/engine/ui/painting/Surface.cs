@@ -7,7 +7,7 @@ public readonly record struct Surface(Color Top, Color Bottom, float Radius)
     public const float Round = 1000;
 
     private const float RimShade = 0.4f;
-    private const float ShadowStrength = 0.38f;
+    private const float ShadowStrength = 0.38f, ShadowDrop = 0.6f, ShadowSoftness = 1.4f;
 
     public Surface(Color color, float radius = 0) : this(color, color, radius)
     {
@@ -21,7 +21,8 @@ public readonly record struct Surface(Color Top, Color Bottom, float Radius)
     public float Elevation { get; init; }
 
     public static Surface Lerp(Surface from, Surface to, float amount) =>
-        new(Color.Lerp(from.Top, to.Top, amount), Color.Lerp(from.Bottom, to.Bottom, amount), float.Lerp(from.Radius, to.Radius, amount))
+        new(Color.Lerp(from.Top, to.Top, amount), Color.Lerp(from.Bottom, to.Bottom, amount),
+            float.Lerp(from.Radius, to.Radius, amount))
         {
             Rim = Color.Lerp(from.Rim, to.Rim, amount),
             RimWidth = float.Lerp(from.RimWidth, to.RimWidth, amount),
@@ -31,7 +32,11 @@ public readonly record struct Surface(Color Top, Color Bottom, float Radius)
     public void Paint(IPainter painter, Rect area)
     {
         if (Elevation > 0)
-            painter.Shadow(area.Moved(0, Elevation * 0.6f), Radius, Elevation * 1.4f, Color.Black.Faded(ShadowStrength * Bottom.A / byte.MaxValue));
+        {
+            var shade = Color.Black.Faded(ShadowStrength * Bottom.A / byte.MaxValue);
+            painter.Shadow(area.Moved(0, Elevation * ShadowDrop), Radius, Elevation * ShadowSoftness, shade);
+        }
+
         if (Top.A > 0 || Bottom.A > 0)
             painter.Fill(area, Radius, Top, Bottom);
 

@@ -1,6 +1,8 @@
 namespace Zorvik.Engine.UI;
 
-/// <summary>Lets its object's widget rise into view whenever it appears, and sink away when it is no longer <see cref="Shown"/>.</summary>
+/// <summary>
+/// Lets its object's widget rise into view whenever it appears, and sink away when it is no longer <see cref="Shown"/>.
+/// </summary>
 public sealed class Fade : Component
 {
     /// <summary>The frame that builds a screen is a long one, and would use up most of its fade.</summary>

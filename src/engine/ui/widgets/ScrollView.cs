@@ -34,7 +34,8 @@ public sealed class ScrollView : Widget
         get
         {
             var length = Math.Max(ShortestBar, Bounds.Height * Bounds.Height / (Bounds.Height + MaxPosition));
-            return new Rect(Bounds.Right + BarDistance, Bounds.Y + (Bounds.Height - length) * Position / MaxPosition, BarWidth, length);
+            return new Rect(
+                Bounds.Right + BarDistance, Bounds.Y + (Bounds.Height - length) * Position / MaxPosition, BarWidth, length);
         }
     }
 
