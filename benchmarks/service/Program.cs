@@ -25,5 +25,5 @@ Console.WriteLine($"median {Percentile(0.5):F2} ms, 99th percentile {Percentile(
 Console.WriteLine($"{lost} lost, {reordered} out of order");
 
 bool met = lost == 0 && reordered == 0 && Percentile(0.99) < TargetMilliseconds;
-Console.WriteLine($"The target of {TargetMilliseconds} ms at the 99th percentile, with none lost or out of order, is {(met ? "met" : "missed")}.");
+Console.WriteLine($"Target ({TargetMilliseconds} ms at the 99th percentile, none lost or out of order): {(met ? "met" : "missed")}");
 return met ? 0 : 1;

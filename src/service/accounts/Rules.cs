@@ -37,7 +37,7 @@ internal static class Rules
         };
         Unless(Avatars.All.Contains(profile.Avatar), Refusal.ValueOutOfSet);
         Unless(profile.Gender is null or >= 0 and < Genders, Refusal.ValueOutOfSet);
-        Unless(profile.YearOfBirth is not { } year || (year >= EarliestYearOfBirth && year <= DateTime.UtcNow.Year), Refusal.ValueOutOfSet);
+        Unless(!(profile.YearOfBirth < EarliestYearOfBirth || profile.YearOfBirth > DateTime.UtcNow.Year), Refusal.ValueOutOfSet);
         Unless(profile.Country is null or [>= 'A' and <= 'Z', >= 'A' and <= 'Z'], Refusal.ValueOutOfSet);
         Unless(profile.Email is null || MailAddress.TryCreate(profile.Email, out _), Refusal.EmailFormat);
         return profile;

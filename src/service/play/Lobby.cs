@@ -68,10 +68,8 @@ internal sealed class Lobby(int id, Hello game, int size)
 
     public void Announce()
     {
+        UserInfo[] guests = [.. invited.Select(guest => guest.Info)];
         foreach (var viewer in seated)
-        {
-            viewer.Tell(new LobbyChanged(
-                viewer.Ticket, size, [.. seated.Select(player => player.InfoFor(viewer))], [.. invited.Select(guest => guest.Info)]));
-        }
+            viewer.Tell(new LobbyChanged(viewer.Ticket, size, [.. seated.Select(player => player.InfoFor(viewer))], guests));
     }
 }

@@ -21,8 +21,9 @@ internal sealed class Scores(ScoreStore store)
     {
         // A report has no word for a tie; every game gives one the same score.
         var outcome = winner ? Outcome.Win : score == TieScore ? Outcome.Tie : Outcome.Loss;
-        var opponents = (player.Room?.Founders ?? []).Where(other => other != player).Select(other => other.Account.Profile.DisplayName);
-        store.AddMatch(player.Id, player.Session.Game.Zone, new PastMatch(DateTimeOffset.UtcNow, outcome, Checked(score), [.. opponents]));
+        var opponents = (player.Room?.Founders ?? []).Except([player]).Select(other => other.Account.Profile.DisplayName);
+        var match = new PastMatch(DateTimeOffset.UtcNow, outcome, Checked(score), [.. opponents]);
+        store.AddMatch(player.Id, player.Session.Game.Zone, match);
     }
 
     public Statistics StatisticsOf(Player player) => store.CountMatches(player.Id, player.Session.Game.Zone);

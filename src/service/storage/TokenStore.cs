@@ -15,7 +15,8 @@ internal sealed class TokenStore(Database database)
     {
         var token = RandomNumberGenerator.GetHexString(TokenLength);
         database.Execute($"DELETE FROM tokens WHERE expires < {Now}");
-        database.Execute($"INSERT INTO tokens (digest, account, expires) VALUES ({Digest(token)}, {userId}, {Now + UnusedLifeSeconds})");
+        database.Execute(
+            $"INSERT INTO tokens (digest, account, expires) VALUES ({Digest(token)}, {userId}, {Now + UnusedLifeSeconds})");
         return token;
     }
 

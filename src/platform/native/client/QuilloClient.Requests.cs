@@ -14,7 +14,8 @@ public sealed partial class QuilloClient
 
     public PendingResult<Statistics> GetStatistics() => Fetch<Statistics>(new GetStatistics());
 
-    public PendingResult<Leaderboard> GetLeaderboard(string? leaderboardId) => Fetch<Leaderboard>(new GetLeaderboard(leaderboardId ?? ""));
+    public PendingResult<Leaderboard> GetLeaderboard(string? leaderboardId) =>
+        Fetch<Leaderboard>(new GetLeaderboard(leaderboardId ?? ""));
 
     public PendingResult<History> GetHistory() => Fetch<History>(new GetHistory());
 

@@ -47,8 +47,8 @@ internal static class ScreenFrame
     private static Widget[] StandIn(QuilloClient client, Access access) => access switch
     {
         Access.SignedOut => new SignInView(client).Build(),
-        Access.Unreachable => [Unreachable(), Actions(CloseButton(client))],
-        _ => [Waiting("Service.Connecting"), Actions(CloseButton(client))],
+        Access.Unreachable => [Unreachable(), Foot(client)],
+        _ => [Waiting("Service.Connecting"), Foot(client)],
     };
 
     private static Widget Unreachable() => Placeholder(

@@ -26,8 +26,10 @@ public sealed class ContentTests
         [
             .. Avatars.All.Select(avatar => PlayerArt.Avatar(avatar, size)),
             PlayerArt.OfflineAvatar(size), PlayerArt.ComputerAvatar(size),
-            PlayerArt.AvatarMask(size), PlayerArt.AvatarAlphaMask(size), PlayerArt.BadgeAvatarMask(size), PlayerArt.BadgeAvatarAlphaMask(size),
-            PlayerArt.Badge(false, null, size), PlayerArt.Badge(true, Presence.Available, size), PlayerArt.Badge(true, Presence.Invisible, size),
+            PlayerArt.AvatarMask(size), PlayerArt.AvatarAlphaMask(size),
+            PlayerArt.BadgeAvatarMask(size), PlayerArt.BadgeAvatarAlphaMask(size),
+            PlayerArt.Badge(false, null, size),
+            PlayerArt.Badge(true, Presence.Available, size), PlayerArt.Badge(true, Presence.Invisible, size),
         ];
 
         Assert.Distinct(pictures.Select(picture => Convert.ToHexString(picture.ToPng())));

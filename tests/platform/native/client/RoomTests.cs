@@ -91,6 +91,21 @@ public sealed class RoomTests(RunningService service) : IClassFixture<RunningSer
     }
 
     [Fact]
+    public void What_was_sent_in_the_last_frame_before_quitting_still_arrives()
+    {
+        var players = crowd.Register(2);
+        var rooms = Load(crowd.Seat(players));
+        var heard = Listen(rooms[1]);
+
+        players[0].ReportMatch(false, 0);
+        rooms[0].Send(Say("goodbye"));
+        players[0].Dispose();
+        crowd.Await(() => rooms[1].State == RoomState.Finished);
+
+        Assert.Equal(["0: goodbye", "exit 0"], heard);
+    }
+
+    [Fact]
     public void Departures_wait_until_the_player_has_loaded()
     {
         var players = crowd.Register(2);
@@ -139,7 +154,8 @@ public sealed class RoomTests(RunningService service) : IClassFixture<RunningSer
         var seats = room.JoinedUsers.ToList();
         var heard = new List<string>();
         room.MessageReceived += (message, sender) => heard.Add($"{seats.IndexOf(sender)}: {message["content"].Value}");
-        room.UserResourcesLoaded += user => heard.Add($"{(room.IsUserResourcesLoaded(user) ? "loaded" : "stale")} {seats.IndexOf(user)}");
+        room.UserResourcesLoaded += user =>
+            heard.Add($"{(room.IsUserResourcesLoaded(user) ? "loaded" : "stale")} {seats.IndexOf(user)}");
         room.UserExited += user => heard.Add($"{(room.GetUserById(user.Id) is null ? "exit" : "stale")} {seats.IndexOf(user)}");
         return heard;
     }

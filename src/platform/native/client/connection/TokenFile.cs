@@ -17,7 +17,11 @@ internal sealed class TokenFile(string? folder, Uri? endpoint)
     public string? Read()
     {
         string? token = null;
-        Attempt(file => token = new FileInfo(file) is { Exists: true, Length: > 0 and <= LongestToken } ? File.ReadAllText(file) : null);
+        Attempt(file =>
+        {
+            if (new FileInfo(file) is { Exists: true, Length: > 0 and <= LongestToken })
+                token = File.ReadAllText(file);
+        });
         return token;
     }
 

@@ -26,12 +26,13 @@ public sealed class ScreenSwitch
     public void ShowMatchMakingCreateAndJoinLobby(int players, IEnumerable<int?>? inviteeIds = null) =>
         ShowSearch(new OpenLobby(++lastTicket, players, [.. (inviteeIds ?? []).OfType<int>()]));
 
-    public void ShowMatchMakingJoinLobby(int lobbyId, string? password) => ShowSearch(new JoinLobby(++lastTicket, lobbyId, password ?? ""));
+    public void ShowMatchMakingJoinLobby(int lobbyId, string? password) =>
+        ShowSearch(new JoinLobby(++lastTicket, lobbyId, password ?? ""));
 
     /// <summary>Closes the open screen. Closing match-making gives up the seat.</summary>
     public void Close() => Show(null);
 
-    /// <summary>Like <see cref="Close"/>, from any thread: it takes effect at the next pump, and spares a screen opened meanwhile.</summary>
+    /// <summary>Like <see cref="Close"/>, from any thread: it acts at the next pump, and spares a screen opened since.</summary>
     public void CloseAll() => Volatile.Write(ref closeRequested, true);
 
     internal void Settle()

@@ -18,7 +18,8 @@ public static class LibraryTexts
 
     public static string Get(string key) => Table(Language).GetValueOrDefault(key) ?? Table(Languages[0]).GetValueOrDefault(key, key);
 
-    public static string Format(string key, params object[] arguments) => string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
+    public static string Format(string key, params object[] arguments) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
 
     public static IReadOnlyDictionary<string, string> Table(string language) => tables.GetOrAdd(language, Load);
 

@@ -25,7 +25,10 @@ internal static class Parts
     public static Button Gold(string key, Action onClick) => Primary(Text(key), onClick).Named(key);
 
     public static Button CloseButton(QuilloClient client) =>
-        Plain(client.Screens.Search is null ? "Close" : "Cancel", client.Screens.Close);
+        Plain(client.Screens.Search is { Error: null } ? "Cancel" : "Close", client.Screens.Close);
+
+    /// <summary>The foot of a panel whose only action is to close it.</summary>
+    public static Widget Foot(QuilloClient client) => Actions(CloseButton(client)).Width(Theme.ControlWidth).Align(Alignment.Center);
 
     public static Image Portrait(string avatar, float size) =>
         Avatar(out _, size).With(image => image.Art = PlayerArt.Avatar(avatar, DrawableSize.Large).Asset);

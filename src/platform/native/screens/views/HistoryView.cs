@@ -7,10 +7,11 @@ internal static class HistoryView
 {
     private const float OutcomeWidth = 160;
 
-    public static Widget[] Build(QuilloClient client) => [Fetched(client.GetHistory(), List), Actions(CloseButton(client))];
+    public static Widget[] Build(QuilloClient client) => [Fetched(client.GetHistory(), List), Foot(client)];
 
-    private static Widget List(History history) =>
-        history.Matches.Length == 0 ? Nothing(Icons.History, "History.Empty") : Scroll([.. history.Matches.Select(Line)]).Height(ListHeight);
+    private static Widget List(History history) => history.Matches.Length == 0
+        ? Nothing(Icons.History, "History.Empty")
+        : Scroll([.. history.Matches.Select(Line)]).Height(ListHeight);
 
     private static Widget Line(PastMatch match)
     {

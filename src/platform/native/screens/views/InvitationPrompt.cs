@@ -16,5 +16,5 @@ internal static class InvitationPrompt
             Column(Heading(out _).Verbatim(invitation.From.Profile.DisplayName), Note(Text("Invitation.Text"))).Gap(0).Grow(),
             Plain("Invitation.Decline", () => invitations.Decline(invitation)),
             Gold("Invitation.Accept", () => invitations.Accept(invitation))))
-        .Width(BannerWidth).Pad(Theme.WideGap, Theme.Gap).At(Anchor.Top);
+        .Width(BannerWidth).Pad(Theme.WideGap, Theme.Gap).At(Anchor.Top, 0, Theme.Margin);
 }

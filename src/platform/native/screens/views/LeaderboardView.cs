@@ -7,7 +7,7 @@ internal static class LeaderboardView
     private const float RankWidth = 48;
 
     public static Widget[] Build(QuilloClient client, string? leaderboardId) =>
-        [Fetched(client.GetLeaderboard(leaderboardId), List), Actions(CloseButton(client))];
+        [Fetched(client.GetLeaderboard(leaderboardId), List), Foot(client)];
 
     private static Widget List(Leaderboard board)
     {

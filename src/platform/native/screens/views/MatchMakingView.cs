@@ -4,11 +4,12 @@ namespace QuilloNative;
 internal static class MatchMakingView
 {
     private const float AvatarSize = 96;
+    private const float RingWidth = 4;
 
     public static Widget[] Build(QuilloClient client, MatchSearch search) =>
     [
         Column().Showing(() => (search.Phase, search.Seated), _ => Progress(search)),
-        Actions(CloseButton(client)).Width(Theme.ControlWidth).Align(Alignment.Center),
+        Column().Showing(() => search.Error, _ => [Foot(client)]),
     ];
 
     private static Widget[] Progress(MatchSearch search) => search switch
@@ -27,12 +28,16 @@ internal static class MatchMakingView
     private static IEnumerable<Widget> Seats(MatchSearch search)
     {
         foreach (var user in search.Seated)
-            yield return Seat(Portrait(user, AvatarSize), NameOf(user), Note(Text(user.IsItMe ? "Match.You" : "Match.Ready")).Colored(Theme.Good));
+        {
+            var state = Note(Text(user.IsItMe ? "Match.You" : "Match.Ready")).Colored(Theme.Good);
+            yield return Seat(Portrait(user, AvatarSize), NameOf(user), state);
+        }
 
         foreach (var user in search.Invited)
         {
             var faded = Portrait(user, AvatarSize).With(portrait => portrait.Opacity = Theme.DisabledOpacity);
-            yield return Seat(Overlay(faded, Spinner(AvatarSize / 2)), NameOf(user), Note(Text("Match.Invited")).Colored(Theme.Gold));
+            var ring = Spinner(AvatarSize).With(spinner => spinner.Thickness = RingWidth);
+            yield return Seat(Overlay(faded, ring), NameOf(user), Note(Text("Match.Invited")).Colored(Theme.Gold));
         }
 
         for (int seat = search.Seated.Count + search.Invited.Count; seat < search.Players; seat++)

@@ -11,7 +11,8 @@ internal sealed class PlayersView(QuilloClient client)
     private readonly TextField name = Field(out _, placeholder: Text("Players.Name")).Named("Players.Name").Grow();
     private readonly HashSet<BuddyMirror> chosen = [];
 
-    private IEnumerable<int> InviteeIds => client.Buddies.All.Where(buddy => CanInvite(buddy) && chosen.Contains(buddy)).Select(buddy => buddy.User.Id);
+    private IEnumerable<int> InviteeIds =>
+        client.Buddies.All.Where(buddy => CanInvite(buddy) && chosen.Contains(buddy)).Select(buddy => buddy.User.Id);
 
     public Widget[] Build()
     {
@@ -25,7 +26,8 @@ internal sealed class PlayersView(QuilloClient client)
             status.Widget,
             Actions(
                 CloseButton(client),
-                Gold("Players.Invite", () => client.Invitations.Invite(InviteeIds)).Bound(button => button.Interactable = InviteeIds.Any())),
+                Gold("Players.Invite", () => client.Invitations.Invite(InviteeIds))
+                    .Bound(button => button.Interactable = InviteeIds.Any())),
         ];
     }
 
@@ -34,7 +36,8 @@ internal sealed class PlayersView(QuilloClient client)
     // Sorted only when the list changes, so that no row moves from under the pointer as buddies come and go.
     private ScrollView List(IEnumerable<BuddyMirror> buddies) => Scroll(
     [
-        .. buddies.OrderByDescending(CanInvite).ThenBy(buddy => buddy.User.Profile.Values.DisplayName, StringComparer.CurrentCultureIgnoreCase)
+        .. buddies.OrderByDescending(CanInvite)
+            .ThenBy(buddy => buddy.User.Profile.Values.DisplayName, StringComparer.CurrentCultureIgnoreCase)
             .Select(buddy => Card().Showing(() => (buddy.Online, buddy.Blocked), _ => Line(buddy))),
     ]).Height(BuddiesHeight);
 
@@ -42,14 +45,15 @@ internal sealed class PlayersView(QuilloClient client)
     {
         string state = buddy.Blocked ? "Players.Blocked" : buddy.Online ? "Players.Online" : "Players.Offline";
         string badge = PlayerArt.Badge(CanInvite(buddy), buddy.State, DrawableSize.Small).Asset;
+        var details = Row(Picture(badge, BadgeSize, BadgeSize), Note(out _).Verbatim($"{Text(state)} · {buddy.User.Name}"));
         return
         [
             Portrait(buddy.User, ListAvatarSize),
-            Column(NameOf(buddy.User), Row(Picture(badge, BadgeSize, BadgeSize), Note(out _).Verbatim($"{Text(state)} · {buddy.User.Name}")).Gap(6))
-                .Gap(0).Grow(),
+            Column(NameOf(buddy.User), details.Gap(Theme.Gap / 2)).Gap(0).Grow(),
             Side(buddy.Blocked ? "Players.Unblock" : "Players.Block", buddy, () => client.Buddies.Block(buddy, !buddy.Blocked)),
             Side("Players.Remove", buddy, () => client.Buddies.Remove(buddy)),
-            Choice(Text("Players.Choose"), out _, on => Choose(buddy, on)).Named(ControlName("Players.Choose", buddy)).Width(ChoiceWidth)
+            Choice(Text("Players.Choose"), out _, on => Choose(buddy, on))
+                .Named(ControlName("Players.Choose", buddy)).Width(ChoiceWidth)
                 .With(toggle => toggle.Interactable = CanInvite(buddy))
                 .With(toggle => toggle.SetSilently(CanInvite(buddy) && chosen.Contains(buddy))),
         ];

@@ -45,7 +45,8 @@ internal sealed class ProfileView(QuilloClient client)
 
     private void Save()
     {
+        var profile = me.Profile.Values with { DisplayName = displayName.Text, Avatar = avatar };
         if (!status.Busy)
-            status.Await(client.UpdateProfile(me.Profile.Values with { DisplayName = displayName.Text, Avatar = avatar }), client.Screens.Close);
+            status.Await(client.UpdateProfile(profile), client.Screens.Close);
     }
 }
