@@ -9,12 +9,9 @@ public sealed class TableAudit
     private Move? lastMove;
     private PlayerPosition? lastMover;
 
-    /// <summary>A test that rigs the table behind the game's back switches the audit off.</summary>
-    public bool Enabled { get; set; } = true;
-
     public void Check(Game game)
     {
-        if (!Enabled || !GameData.loaded || Globals.quilloStatus == QuilloStatus.Mainmenu)
+        if (!GameData.loaded || Globals.quilloStatus == QuilloStatus.Mainmenu)
             return;
         if (game.status == GameStatus.LoadPlayerInfos)
         {
@@ -34,7 +31,9 @@ public sealed class TableAudit
     {
         (lastMove, lastMover) = (game.currentMove, null);
         string position = Position(game, []);
-        if (!Prefs.SaveGameAllowedAndAvailable())
+
+        // A save from before the first game is one that the test has prepared.
+        if (!Prefs.SaveGameAllowedAndAvailable() || positionsOnTurn.Count == 0)
             positionsOnTurn.Add(position);
         Require(positionsOnTurn.Contains(position), "The game resumes in a position in which the player was not on turn.");
     }

@@ -1,0 +1,140 @@
+namespace Zorvik.Tests;
+
+/// <summary>A single game's turns, and leaving and resuming it. The session's audit watches for lost tiles and gained turns.</summary>
+public sealed class TurnTests : IDisposable
+{
+    private readonly GameSession session = new();
+
+    private static Game Table => Game.getInstance();
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void FailedFinishSendsTheTileBackAndTheTurnGoesOn()
+    {
+        ScriptedPlayer player = Racks.Play(session, Racks.Winning);
+        player.Finish(Racks.OwnTile("b6"));
+        session.AwaitScene(SceneNames.Notice);
+        Assert.NotNull(Widgets.Find(Texts.Get("Game_Not_Won")));
+        player.AwaitRest();
+        Assert.Equal(Racks.Winning, Racks.Own);
+
+        player.Finish(Racks.OwnTile("b13"));
+        session.AwaitScene(SceneNames.Gameover);
+        Assert.Equal([World.getInstance().myselfID], World.getInstance().winnerIDs);
+    }
+
+    [Fact]
+    public void TileOffThePileMayGoBackButOneOffTheStackIsDrawn()
+    {
+        ScriptedPlayer player = Racks.Play(session, Racks.Winning);
+        player.PlayTurn();
+        player.AwaitTurn();
+        StoneDesc offered = Table.areaSelfIn.checkTopmostStone()!, next = GameData.checkStackStone();
+
+        player.Move(TableSpots.IncomingPile, Screen.Size * 0.75f);
+        Assert.Equal((offered, GameData.HandSize), (Table.areaSelfIn.checkTopmostStone(), ScriptedPlayer.Hand.Count));
+
+        player.Move(TableSpots.DrawPile, Screen.Size * 0.75f);
+        player.Take();
+        session.Restart();
+        session.Continue();
+        player.AwaitTurn();
+        Assert.Contains(next.id, ScriptedPlayer.Hand.Select(tile => tile.id));
+        Assert.Equal(offered.id, Table.areaSelfIn.checkTopmostStone()?.id);
+    }
+
+    [Fact]
+    public void GroupHeldWhileTheTurnReturnsIsSavedInItsSlots()
+    {
+        ScriptedPlayer player = Racks.Play(session, Racks.Winning);
+        player.Discard(Racks.OwnTile("b13"));
+        session.Host.StepUntil(() => Globals.quilloStatus == QuilloStatus.OpponentTurn);
+        string rack = Racks.Own;
+
+        player.LiftGroup(1);
+        session.Host.StepUntil(() => Table.IsMyMove);
+        Assert.StartsWith(". . . . . b5", Racks.Own);
+        session.Restart();
+        session.Continue();
+        player.AwaitTurn();
+        Assert.Equal(rack, Racks.Own);
+    }
+
+    [Fact]
+    public void BackEndsADragForGoodAndWaitsForTheMoveToBeReported()
+    {
+        Prefs.autoarrange = 1;
+        ScriptedPlayer player = Racks.Play(session, Racks.Winning);
+        session.Click("Game_SortRuns");
+        player.AwaitRest();
+        player.Discard(Racks.OwnTile("b13"));
+        session.Host.Strike(Key.Back);
+        session.Continue();
+        player.AwaitTurn();
+        Assert.False(Table.areaSelfIn.isEmpty(), "The opponent has not had a turn.");
+
+        player.PlayTurn();
+        session.Host.StepUntil(() => Table is { AcceptsPickUp: true, status: GameStatus.Moving });
+        string rack = Racks.Own;
+        session.Host.Press(TableSpots.Slot(13));
+        Assert.True(Table.dragging);
+        session.Host.Strike(Key.Back);
+        session.AwaitScene(SceneNames.Menu);
+        session.Host.Release();
+        session.Continue();
+        player.AwaitTurn();
+        Assert.Equal(rack, Racks.Own);
+    }
+
+    [Fact]
+    public void GameSavedAfterTheLastDrawIsPlayedOut()
+    {
+        Racks.Deal(Racks.Winning);
+        GameData.droppedList.AddRange(GameData.stack);
+        GameData.stack.Clear();
+        Racks.Resume(session).Finish(Racks.OwnTile("b13"));
+        session.AwaitScene(SceneNames.Gameover);
+        Assert.Equal(Globals.selfPosition, World.getInstance().winnerPosition);
+    }
+
+    [Fact]
+    public void MenuPreviewsTheSavedRackAndContinuingLeavesItWhereItLies()
+    {
+        Racks.Play(session, Racks.Winning);
+        session.Click("Button_Back");
+        session.Host.StepUntil(() => Table.saveGamePreviewComplete);
+        Assert.Empty(Table.letters);
+
+        session.Continue();
+        session.Host.StepUntil(() => Table.status == GameStatus.SetupBoard);
+        Assert.True(Table.myStonesAreLanded());
+        Assert.Equal(Table.Stones.Count, Table.Owner.Children.Count(child => child.Get<Stone>() is not null));
+    }
+
+    [Fact]
+    public void FailedSearchesLeaveNobodyWaiting()
+    {
+        ScriptedPlayer player = Racks.Play(session, Racks.Winning);
+        AI.Pause = _ => throw new InvalidOperationException("The search has failed.");
+        player.Discard(Racks.OwnTile("b13"));
+        Assert.Throws<AggregateException>(() => player.AwaitTurn());
+        player.AwaitTurn();
+        Assert.False(Table.areaSelfIn.isEmpty());
+
+        var worker = new Worker<bool>("Failing search", () => throw new InvalidOperationException("So has this."));
+        worker.Thread.Join();
+        Assert.Throws<AggregateException>(() => session.Host.Step());
+        Assert.Equal((true, false), (worker.IsReady, worker.Result));
+    }
+
+    [Theory]
+    [InlineData(4, PlayerPosition.South, PlayerPosition.East, -90)]
+    [InlineData(4, PlayerPosition.South, PlayerPosition.North, 180)]
+    [InlineData(4, PlayerPosition.North, PlayerPosition.East, 90)]
+    [InlineData(3, PlayerPosition.North, PlayerPosition.South, -120)]
+    [InlineData(3, PlayerPosition.South, PlayerPosition.North, 120)]
+    [InlineData(2, PlayerPosition.North, PlayerPosition.South, 180)]
+    public void CameraTurnsTheShorterWayToTheWinner(int seats, PlayerPosition self, PlayerPosition winner, float yaw) =>
+        Assert.Equal(yaw, Game.findRotation(seats, self, winner));
+}
