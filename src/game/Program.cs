@@ -1,0 +1,4 @@
+using Zorvik;
+using Zorvik.Launcher;
+
+return Launch.Run(args, ZorvikApp.Name, ZorvikApp.Start);
