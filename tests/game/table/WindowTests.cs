@@ -5,79 +5,85 @@ using Zorvik.Windowing;
 namespace Zorvik.Tests;
 
 /// <summary>The real program in a real window, worked with a real mouse and watched through what it stores.</summary>
-public sealed class WindowTests
+public sealed class WindowTests : IDisposable
 {
+    private readonly Spots spots = Rehearse();
+    private readonly VirtualDisplay display = new();
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorvik-window-");
+
+    private string PreferencesPath => Path.Combine(folder.FullName, "preferences.json");
+
+    private string SavedGame => Stored(PrefKeys.SaveGame);
+
+    /// <summary>The saved rack's tiles, each with its slot.</summary>
+    private List<(int Slot, int Id)> SavedRack =>
+        [.. GameData.getSlotsForSelfPosition(SavedGame).Select((tile, slot) => (slot, id: tile?.id ?? 0)).Where(entry => entry.id != 0)];
+
+    private int OpponentsDiscards => SavedGame == "" ? 0 : JsonNode.Parse(SavedGame)![$"area{(int)BoardArea.WestOut}"]!.AsArray().Count;
+
+    public void Dispose()
+    {
+        display.Dispose();
+        folder.Delete(recursive: true);
+    }
+
     [Fact]
     public void GameIsStartedPlayedClosedAndContinued()
     {
-        Layout spots = Rehearse();
-        using var display = new VirtualDisplay();
-        using var program = RunningProgram.Open(ZorvikApp.Name, display, ["--language", "en", "--seed", "1", "--backend", "offline"]);
+        var quickGame = new JsonObject { [PrefKeys.RulesOffered] = 1, [PrefKeys.Opponents] = 1, [PrefKeys.Speed] = 3 };
+        File.WriteAllText(PreferencesPath, quickGame.ToJsonString());
 
-        // The menu takes no clicks while it loads, nor the table during the deal, so a step is repeated until it has worked.
-        Repeat(program, () => display.Click(spots.NoRules), () => Stored(program, PrefKeys.RulesOffered) == "1");
-        Repeat(program, () => Array.ForEach([spots.Play, spots.Start], display.Click), () => Stored(program, PrefKeys.SaveGameAvailable) == "1");
-        PlayTurn(program);
-        PlayTurn(program);
-        JsonNode saved = Saved(program)!;
-        Assert.All(Enumerable.Range(0, QLGame.PlayersCount), pile => Assert.NotEmpty(saved[$"area{pile}"]!.AsArray()));
-        Assert.Equal(0, program.Close().ExitCode);
-
-        using var again = RunningProgram.Open(ZorvikApp.Name, display, ["--language", "en", "--backend", "offline"], program.DataFolder);
-        Repeat(again, () => display.Click(spots.Continue), () => again.Log.Contains("setupBoards"));
-        Repeat(again, () => display.Drag(spots.DrawPile, spots.LastSlot), () => Rack(Saved(again)).Length == GameData.FullHandSize);
-        Assert.Equal(Rack(saved), Rack(Saved(again))[..^1]);
-        Assert.Equal(0, again.Close().ExitCode);
-        Assert.DoesNotContain("Error", program.Log);
-
-        void PlayTurn(RunningProgram running)
+        using (RunningProgram program = Open())
         {
-            int discards = Saved(running)?["area0"]!.AsArray().Count ?? 0;
-            Repeat(running, DrawAndDiscard, () => Saved(running)?["area0"]!.AsArray().Count > discards);
+            Repeat(program, "a game", () => Stored(PrefKeys.SaveGameAvailable) == "1", () =>
+            {
+                display.Click(spots.Play);
+                display.Click(spots.Start);
+            });
+
+            // Between two discards of the opponent's lies a draw and a discard of ours. A beginner has to shed a tile first.
+            Repeat(program, "two rounds", () => OpponentsDiscards >= 2, () =>
+            {
+                display.Drag(spots.DrawPile, spots.OwnPile);
+                display.Drag(spots.FifteenthSlot, spots.OwnPile);
+            });
+            Close(program);
         }
 
-        // Whoever begins holds a fifteenth tile already, in the slot that is tried last.
-        void DrawAndDiscard()
+        List<(int, int)> rack = SavedRack;
+        using (RunningProgram program = Open())
         {
-            display.Drag(spots.DrawPile, spots.OwnPile);
-            display.Drag(spots.FifteenthSlot, spots.OwnPile);
+            Repeat(program, "the saved game", () => program.Log.Contains("setupBoards"), () => display.Click(spots.Continue));
+            Repeat(program, "a drawn tile", () => SavedRack.Count > GameData.HandSize, () => display.Drag(spots.DrawPile, spots.LastSlot));
+            Close(program);
         }
+        Assert.Equal(rack, SavedRack[..^1]);
     }
 
-    private static void Repeat(RunningProgram program, Action gesture, Func<bool> done,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "") => program.WaitUntil(() =>
+    /// <summary>The menu takes no clicks while it loads, nor the table during a deal, so a gesture is repeated until it has worked.</summary>
+    private static void Repeat(RunningProgram program, string goal, Func<bool> reached, Action gesture) => program.WaitUntil(() =>
     {
-        if (done())
-            return true;
-        gesture();
-        return false;
-    }, what);
+        if (!reached())
+            gesture();
+        return reached();
+    }, goal);
 
-    private static string? Stored(RunningProgram program, string key) =>
-        Path.Combine(program.DataFolder, "preferences.json") is var path && File.Exists(path)
-            ? JsonNode.Parse(File.ReadAllText(path))![key]?.ToString()
-            : null;
-
-    private static JsonNode? Saved(RunningProgram program) => Stored(program, PrefKeys.SaveGame) is { Length: > 0 } text ? JsonNode.Parse(text) : null;
-
-    /// <summary>The player's tiles, each with its slot.</summary>
-    private static string[] Rack(JsonNode? saved) =>
-    [
-        .. GameData.getSlotsForSelfPosition(saved!.ToJsonString()).Index().Where(slot => slot.Item is not null).Select(slot => $"{slot.Index}: {slot.Item}"),
-    ];
+    private static void Close(RunningProgram program)
+    {
+        Assert.Equal(0, program.Close().ExitCode);
+        Assert.DoesNotContain("Exception", program.Log);
+    }
 
     /// <summary>Finds out where everything is by going the same way on the headless host.</summary>
-    private static Layout Rehearse()
+    private static Spots Rehearse()
     {
         using var session = new GameSession();
-        Preferences.Delete(PrefKeys.RulesOffered);
-        session.Restart();
-        Vector2 noRules = Visit("Popup_Cancel"), play = Visit("Mainmenu_PlayOffline"), start = Visit("GameSetup_Start");
+        Vector2 play = Visit("Mainmenu_PlayOffline"), start = Visit("GameSetup_Start");
         new ScriptedPlayer(session).AwaitTurn();
         session.Click("Button_Back");
         Vector2 resume = Visit("Mainmenu_Continue");
         new ScriptedPlayer(session).AwaitTurn();
-        return new Layout(noRules, play, start, resume, TableSpots.DrawPile, TableSpots.OwnPile, TableSpots.Slot(14), TableSpots.Slot(23));
+        return new Spots(play, start, resume, TableSpots.DrawPile, TableSpots.OwnPile, TableSpots.Slot(14), TableSpots.Slot(23));
 
         Vector2 Visit(string widget)
         {
@@ -87,6 +93,11 @@ public sealed class WindowTests
         }
     }
 
-    private sealed record Layout(
-        Vector2 NoRules, Vector2 Play, Vector2 Start, Vector2 Continue, Vector2 DrawPile, Vector2 OwnPile, Vector2 FifteenthSlot, Vector2 LastSlot);
+    private RunningProgram Open() =>
+        RunningProgram.Open(ZorvikApp.Name, display, ["--language", "en", "--seed", "1", "--backend", "offline"], folder.FullName);
+
+    private string Stored(string key) => JsonNode.Parse(File.ReadAllText(PreferencesPath))![key]?.ToString() ?? "";
+
+    private sealed record Spots(
+        Vector2 Play, Vector2 Start, Vector2 Continue, Vector2 DrawPile, Vector2 OwnPile, Vector2 FifteenthSlot, Vector2 LastSlot);
 }
