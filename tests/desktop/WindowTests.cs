@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using Zorvik.Engine;
 using Zorvik.Engine.UI;
@@ -91,6 +92,39 @@ public sealed class WindowTests : IDisposable
         Screen.Resize(800, 600);
         display.Click(Widgets.Find(Icons.Back)!.ScreenCenter + new Vector2(0, display.Height - Screen.Height));
         Assert.Equal(0, gallery.WaitForExit().ExitCode);
+    }
+
+    [Fact]
+    public void A_minimised_program_is_paused_but_keeps_running_and_is_drawn_again_on_its_return()
+    {
+        using var gallery = RunningProgram.Open("Gallery", display);
+        var window = display.Xdotool("getwindowfocus");
+        display.Xdotool("windowunmap", "--sync", window);
+        gallery.WaitForLog("Running while paused");
+
+        display.Xdotool("windowmap", window);
+        gallery.WaitForLog("Resumed");
+        display.WaitForPicture(picture => picture[640, 360] == Tile, "the scene again");
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_link_reaches_the_desktop_whole_and_a_refusal_is_reported()
+    {
+        var opener = Path.Combine(App.DataFolder, "xdg-open");
+        File.WriteAllText(opener, "#!/bin/sh\necho noise >&2\nprintf '%s|' \"$@\" >\"$0.arguments\"\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        using var gallery = RunningProgram.Open("Gallery", display, environment: new() { ["PATH"] = App.DataFolder });
+
+        Click("Browse");
+        var arguments = opener + ".arguments";
+        gallery.WaitUntil(() => File.Exists(arguments) && File.ReadAllText(arguments) == GalleryScene.Address + "|", "the link");
+        gallery.WaitForLog("Opened: True");
+
+        File.Delete(opener);
+        Click("Browse");
+        gallery.WaitForLog("Opened: False");
+        Assert.Equal((0, "", ""), gallery.Close());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Zorvik.Engine;
 using Zorvik.Engine.UI;
@@ -9,6 +10,8 @@ namespace Zorvik.Gallery;
 public static class GalleryScene
 {
     public const string Sample = "Ход Юлии · Işıl’ın sırası · Größe ◁ ▷ ® ★";
+
+    public const string Address = "https://example.org/?a=$(b)&c=d;e";
 
     public static void Build()
     {
@@ -25,13 +28,15 @@ public static class GalleryScene
                 Primary("Open", () => Backdrop.Blurred = form.Visible = true).Large().WithIcon(Icons.Play).Fades(),
                 Button("Capture", SaveCapture).WithIcon(Icons.Share).Fades(0.05f),
                 Button("Disabled", () => { }).With(button => button.Interactable = false).Fades(0.1f),
-                Link("Beep", () => Audio.Play("beep.wav")).Fades(0.15f)).Width(300).At(Anchor.Left, 60),
+                Actions(
+                    Link("Beep", () => Audio.Play("beep.wav")),
+                    Link("Browse", () => Log.Info($"Opened: {App.OpenLink(Address)}"))).Fades(0.15f)).Width(300).At(Anchor.Left, 60),
             Pill(Dial(out var dial, 48, Icon(Icons.Person)), Label("Selin").Font(Theme.ButtonFont), Badge(out var points))
                 .Pad(6).At(Anchor.TopRight, 20, 64),
             Column(
                 Choice("Runs", out var runs, _ => { }, sorting).WithIcon(Icons.Runs),
                 Choice("Pairs", out _, _ => { }, sorting).WithIcon(Icons.Pairs)).Width(160).At(Anchor.BottomRight, 20, 20))
-            .Owner.Add<TouchReporter>();
+            .Owner.Add<Reporter>();
         (dial.Amount, points.Text, runs.IsOn) = (0.7f, "20", true);
     }
 
@@ -70,8 +75,8 @@ public static class GalleryScene
         Log.Info("Captured");
     }
 
-    /// <summary>Logs the touches and the back key that get past the widgets.</summary>
-    private sealed class TouchReporter : Component
+    /// <summary>Logs pauses, and the touches and back keys that get past the widgets.</summary>
+    private sealed class Reporter : Component
     {
         protected override void OnFrame()
         {
@@ -81,6 +86,14 @@ public static class GalleryScene
                 Log.Info("Back key");
         }
 
+        protected override void OnPause(bool paused) => StartRoutine(LogLater(paused ? "Running while paused" : "Resumed"));
+
         protected override void OnQuit() => Preferences.SetInt("quit", 1);
+
+        private static IEnumerator LogLater(string message)
+        {
+            yield return Wait.Seconds(0.1f);
+            Log.Info(message);
+        }
     }
 }
