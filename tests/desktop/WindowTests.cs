@@ -83,6 +83,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_change_in_one_corner_of_the_scene_leaves_the_rest_standing()
+    {
+        using var gallery = RunningProgram.Open("Gallery", display);
+        var chip = (int)Camera.Main!.WorldToScreen(Scenes.Find("Chip")!.Transform.Position).X;
+        display.WaitForPicture(picture => picture[chip, 360] == Color.White, "the chip");
+
+        display.Strike("Delete");
+        display.WaitForPicture(picture => picture[chip, 360] == Ground && picture[640, 360] == Tile, "the tile without the chip");
+    }
+
+    [Fact]
     public void A_resized_window_is_laid_out_again_and_still_takes_clicks()
     {
         using var gallery = RunningProgram.Open("Gallery", display);

@@ -67,6 +67,9 @@ public static class GalleryScene
         var slab = new MeshBuilder().Slab(Contour.Rectangle(new Vector2(0.7f, 1), 0.1f, 6), 0.1f, 0.02f, 2).Build();
         var tile = MeshView.Create("Tile", null, slab, new Material());
         (tile.Tint, tile.Transform.Angles) = (Color.Hex(0xd02020), new Vector3(0, 25, 0));
+
+        var chip = MeshView.Create("Chip", null, slab, new Material());
+        (chip.Tint, chip.Transform.Position, chip.Transform.LocalScale) = (Color.White, new Vector3(1.6f, 0, 0), new Vector3(0.2f));
     }
 
     private static void SaveCapture()
@@ -75,13 +78,15 @@ public static class GalleryScene
         Log.Info("Captured");
     }
 
-    /// <summary>Logs pauses, and the touches and back keys that get past the widgets.</summary>
+    /// <summary>Logs pauses, and the touches and back keys that get past the widgets. Delete takes the chip away.</summary>
     private sealed class Reporter : Component
     {
         protected override void OnFrame()
         {
             if (Input.Touch is { Phase: not TouchPhase.Stationary } touch && !Pointer.IsTaken)
                 Log.Info($"Touch {touch.Phase} {(int)touch.Position.X},{(int)touch.Position.Y}");
+            if (Input.Keys is [Key.Delete])
+                Scenes.Find("Chip")?.Destroy();
             if (Input.BackPressed)
                 Log.Info("Back key");
         }
