@@ -10,13 +10,7 @@ internal sealed class ScenePainter(GraphicsDevice device) : IDisposable
     /// <summary>No one lamp is at full brightness, yet its reflection should be.</summary>
     private const float HighlightBoost = 2;
 
-    /// <summary>One triangle that covers the whole view, at the far plane.</summary>
-    private static readonly VertexPosition[] FarWall =
-        [new(new Vector3(-1, -1, 1)), new(new Vector3(-1, 3, 1)), new(new Vector3(3, -1, 1))];
-
-    private readonly DepthStencilState overwriteDepth = new() { DepthBufferFunction = CompareFunction.Always };
-    private readonly BasicEffect plain = new(device);
-    private readonly RasterizerState clipped = new() { CullMode = CullMode.CullCounterClockwiseFace, ScissorTestEnable = true };
+    private readonly RedrawWindow window = new(device);
     private readonly BasicEffect effect = new(device) { VertexColorEnabled = true };
     private readonly MeshBuffers meshes = new(device);
     private readonly SkinTextures skins = new(device);
@@ -25,9 +19,7 @@ internal sealed class ScenePainter(GraphicsDevice device) : IDisposable
     public void Paint(DrawList list, Camera camera, Lighting lighting, ViewArea area)
     {
         Viewport whole = device.Viewport;
-        device.ScissorRectangle = area.ToPixels(whole.Width, whole.Height);
-        (device.RasterizerState, device.BlendState) = (clipped, BlendState.Opaque);
-        Wipe(lighting.Background);
+        window.Open(area.ToPixels(whole.Width, whole.Height), Channels(lighting.Background));
         area = area.GrownByPixel(whole.Width, whole.Height);
 
         effect.View = list.View;
@@ -53,9 +45,7 @@ internal sealed class ScenePainter(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        overwriteDepth.Dispose();
-        plain.Dispose();
-        clipped.Dispose();
+        window.Dispose();
         effect.Dispose();
         meshes.Dispose();
         skins.Dispose();
@@ -70,15 +60,6 @@ internal sealed class ScenePainter(GraphicsDevice device) : IDisposable
         lamp.Direction = Vector3.Transform(light.Direction, turn);
         lamp.DiffuseColor = Channels(light.Color);
         lamp.SpecularColor = Channels(light.Color) * HighlightBoost;
-    }
-
-    /// <summary>Resets colour and depth inside the scissor rectangle. The device's own clear would wipe the whole target.</summary>
-    private void Wipe(Color background)
-    {
-        device.DepthStencilState = overwriteDepth;
-        plain.DiffuseColor = Channels(background);
-        plain.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserPrimitives(PrimitiveType.TriangleList, FarWall, 0, 1);
     }
 
     private void Paint(DrawList list, RenderLayer layer, ViewArea area)
