@@ -1,18 +1,25 @@
 using QuilloNative;
+using QuilloNative.Jvm;
 using QuilloSdk;
+using QuilloSdk.Android;
 using Zorvik.Engine;
 
 namespace Zorvik.Launcher;
 
 /// <summary>The one place where the SDK's back-ends are named.</summary>
-internal static class Backends
+public static class Backends
 {
-    /// <summary>Registers the chosen back-end. It runs on the main thread with the engine up, before any of the program's code.</summary>
-    public static void Install(LaunchOptions options)
+    /// <summary>Registers a back-end for one run: on the main thread, with the engine up, before any of the program's code.</summary>
+    /// <param name="server">Replaces the address in the program's SDK settings.</param>
+    public static void Install(BackendKind kind, Uri? server)
     {
-        ClientHost.Server = options.Server;
-        if (options.Backend != BackendKind.Offline)
-            Log.Warning($"The {options.Backend} back-end is not part of this build: playing offline.");
-        Backend.Register(new OfflineBackend());
+        ClientHost.Server = server;
+        if (kind == BackendKind.Ios)
+            Log.Warning($"The {kind} back-end is not part of this build: playing offline.");
+        Backend.Register(kind switch
+        {
+            BackendKind.Android => new AndroidBackend(JvmLibrary.CreateVm()),
+            _ => new OfflineBackend(),
+        });
     }
 }

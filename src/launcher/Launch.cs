@@ -24,7 +24,7 @@ public static class Launch
         {
             DesktopHost.Run(info, options.Width, options.Height, () =>
             {
-                Backends.Install(options);
+                Backends.Install(options.Backend, options.Server);
                 start();
             });
             Log.Info($"{name} has quit.");

@@ -1,9 +1,10 @@
+using System.Collections;
 using System.Collections.Immutable;
 
 namespace Zorvik.Jvm;
 
 /// <summary>The listeners of one interface on one object. Safe from any thread, and while an event is being raised.</summary>
-public sealed class ListenerList
+public sealed class ListenerList : IReadOnlyCollection<Listener>
 {
     private ImmutableList<Listener> listeners = [];
 
@@ -23,4 +24,9 @@ public sealed class ListenerList
 
     /// <inheritdoc cref="Listener.Raise"/>
     public void Raise(string method, params object?[] args) => listeners.ForEach(listener => listener.Raise(method, args));
+
+    /// <summary>The listeners of this moment, whatever is added or removed meanwhile.</summary>
+    public IEnumerator<Listener> GetEnumerator() => listeners.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
