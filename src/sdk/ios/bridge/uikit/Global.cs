@@ -1,0 +1,8 @@
+namespace QuilloSdk.Ios.UIKit;
+
+/// <summary>UIKit's plain functions.</summary>
+internal static class Global
+{
+    public static NSData? UIImagePNGRepresentation(UIImage? image) =>
+        NSData.CreateFromHandle(ObjC.Bridge.CallFunction(nameof(UIImagePNGRepresentation), image?.InstanceHandle));
+}
