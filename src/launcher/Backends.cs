@@ -1,8 +1,9 @@
 using QuilloNative;
 using QuilloNative.Jvm;
+using QuilloNative.ObjectiveC;
 using QuilloSdk;
 using QuilloSdk.Android;
-using Zorvik.Engine;
+using QuilloSdk.Ios;
 
 namespace Zorvik.Launcher;
 
@@ -15,10 +16,11 @@ public static class Backends
     {
         ClientHost.Server = server;
         if (kind == BackendKind.Ios)
-            Log.Warning($"The {kind} back-end is not part of this build: playing offline.");
+            ObjCLibrary.Start();
         Backend.Register(kind switch
         {
             BackendKind.Android => new AndroidBackend(JvmLibrary.CreateVm()),
+            BackendKind.Ios => new IosBackend(),
             _ => new OfflineBackend(),
         });
     }

@@ -38,7 +38,12 @@ public sealed class ProviderTests(RunningService service)
         device.Provider.GameCreateEvent += (sender, args) =>
         {
             heard.Add($"create {sender == device.Provider} {string.Join(',', args.InviteesIds!)} {device.Library.Screens.Current is null}");
-            device.Provider.ShowMatchMakingCreateAndJoinLobby(new GameSettings(2), [null, .. args.InviteesIds!]);
+            if (device.Differences.RefusesEmptyInvitee)
+            {
+                Assert.Throws<InvalidOperationException>(() => OpenLobby([null, .. args.InviteesIds!]));
+                Assert.Null(device.Library.Screens.Current);
+            }
+            OpenLobby(device.Differences.RefusesEmptyInvitee ? args.InviteesIds : [null, .. args.InviteesIds!]);
         };
 
         device.Provider.ShowPlayers();
@@ -49,6 +54,8 @@ public sealed class ProviderTests(RunningService service)
         device.Settle();
 
         Assert.Equal([$"create True {friend.MySelf.Id} True", "started True True"], heard);
+
+        void OpenLobby(IList<int?>? invitees) => device.Provider.ShowMatchMakingCreateAndJoinLobby(new GameSettings(2), invitees);
     }
 
     [Theory, EachBackend]

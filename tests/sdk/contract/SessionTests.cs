@@ -41,6 +41,8 @@ public sealed class SessionTests(RunningService service)
         device.Quillo.LoginEvent -= Goes;
         device.Quillo.LogoutEvent -= Stays;
         device.Quillo.LogoutEvent -= Goes;
+        if (device.Differences.LogsNeedlessRemoval)
+            device.ExpectError("Delegate already removed.");
 
         device.Register();
         device.Others.Succeed(device.Library.SignOut());
