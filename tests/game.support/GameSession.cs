@@ -110,7 +110,8 @@ public sealed class GameSession : IDisposable
         protected override void OnLateFrame()
         {
             Game game = Game.getInstance();
-            foreach (Thread? worker in (Thread?[])[AI.getInstance()?.aiThread, game.sortThread, game.sortOppThread, game.checkWinThread])
+            Thread?[] workers = [AI.getInstance()?.aiThread, game.sortThread, game.sortOppThread, game.checkWinThread];
+            foreach (Thread? worker in workers)
                 worker?.Join();
         }
     }

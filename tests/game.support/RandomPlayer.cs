@@ -61,19 +61,22 @@ public sealed class RandomPlayer(GameSession session, int seed)
             session.Restart();
         else if (Array.Find(WaysToTheTable, button => Widgets.Find(button) is not null) is { } way)
             session.Click(way);
-        else if (Scenes.IsLoaded(SceneNames.Menu))
+        else if (Widgets.Find("Mainmenu_PlayOffline") is not null)
             session.StartGame(opponents: random.Next(1, Prefs.MaxOpponents + 1), tournament: random.Next(2) == 0);
+        else if (!IsAtTable)
+            Host.Strike(Key.Back);
     }
 
     private void Drag(Vector2 from, Vector2 to)
     {
-        Host.Release();
-        Host.Drag(from, to, frames: random.Next(1, 5));
+        if (LetGo())
+            Host.Drag(from, to, frames: random.Next(1, 5));
     }
 
     private void HoldAndCarry()
     {
-        Host.Release();
+        if (!LetGo())
+            return;
         Host.Press(AnyTile());
         Host.StepSeconds(random.NextSingle());
         Host.Glide(AnySpot(), frames: 3);
@@ -81,9 +84,15 @@ public sealed class RandomPlayer(GameSession session, int seed)
 
     private void Press(string button)
     {
-        Host.Release();
-        if (Widgets.Find(button) is { } widget)
+        if (LetGo() && Widgets.Find(button) is { } widget)
             Host.Click(widget.ScreenCenter);
+    }
+
+    /// <returns>False when the table is going away, so that the next press would land in the menu.</returns>
+    private bool LetGo()
+    {
+        Host.Release();
+        return IsAtTable && !Scenes.IsBusy;
     }
 
     private Vector2 AnyTile()

@@ -46,7 +46,8 @@ public sealed class TableAudit
         foreach (StoneDesc tile in GameData.stack.Concat(GameData.area.SelectMany(pile => pile)).Concat(inRacks.OfType<StoneDesc>()))
             Require(seen.Add(tile.id), "A tile is on the table twice.");
 
-        List<StoneDesc> loose = [.. game.Stones.Select(stone => stone.desc).Where(tile => seen.Add(tile.id) && tile.id != game.winStone?.id)];
+        List<StoneDesc> loose =
+            [.. game.Stones.Select(stone => stone.desc).Where(tile => seen.Add(tile.id) && tile.id != game.winStone?.id)];
         Require(loose.Count == 0 || game.dragging || !game.CheckWinCompleteReady(), "A tile is in nobody's hand and in no place.");
         seen.UnionWith(GameData.droppedList.Select(tile => tile.id));
         Require(seen.Count == StoneDesc.MaxId, "A tile is lost.");
@@ -65,7 +66,8 @@ public sealed class TableAudit
         {
             Stone? stone = game.getStone(slot.Tile);
             Require(stone?.status == StoneStatus.Slot, "A tile of the player's cannot be picked up.");
-            Require(stone!.moving || Vector3.Distance(stone.Transform.Position, slot.Transform.Position) < 0.001f, "A tile is not in its slot.");
+            float astray = Vector3.Distance(stone!.Transform.Position, slot.Transform.Position);
+            Require(stone.moving || astray < 0.001f, "A tile is not in its slot.");
         }
     }
 

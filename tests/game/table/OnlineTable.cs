@@ -36,7 +36,7 @@ internal sealed class OnlineTable : IDisposable
 
     public List<QLGameState> Answers { get; } = [];
 
-    /// <summary>A move's text, in which "stack" stands for the id of the stack's next tile and "#n" for that in the peer's slot n.</summary>
+    /// <summary>A move's text, with "stack" for the id of the next draw and "#n" for that in the peer's slot n.</summary>
     public static string MoveText(string pattern) => System.Text.RegularExpressions.Regex
         .Replace(pattern, @"#(\d+)", slot => $"{GameData.getStone(PlayerPosition.South, int.Parse(slot.Groups[1].Value))!.id}")
         .Replace("stack", $"{GameData.checkStackStone().id}")

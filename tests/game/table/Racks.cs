@@ -25,7 +25,11 @@ internal static class Racks
         while (GameData.jokerTile.color != StoneColor.Yellow);
 
         foreach ((int index, string name) in south.Split(' ').Index().Where(entry => entry.Item != "."))
-            GameData.stack.Remove(GameData.getSlot(PlayerPosition.South, index).desc = GameData.stack.First(tile => Name(tile) == name));
+        {
+            StoneDesc wanted = GameData.stack.First(tile => Name(tile) == name);
+            GameData.stack.Remove(wanted);
+            GameData.getSlot(PlayerPosition.South, index).desc = wanted;
+        }
         for (int index = 0; index < GameData.HandSize; index++)
             GameData.getSlot(PlayerPosition.North, index).desc = GameData.getStone();
     }

@@ -19,7 +19,8 @@ public sealed class WindowTests : IDisposable
     private List<(int Slot, int Id)> SavedRack =>
         [.. GameData.getSlotsForSelfPosition(SavedGame).Select((tile, slot) => (slot, id: tile?.id ?? 0)).Where(entry => entry.id != 0)];
 
-    private int OpponentsDiscards => SavedGame == "" ? 0 : JsonNode.Parse(SavedGame)![$"area{(int)BoardArea.WestOut}"]!.AsArray().Count;
+    private int OpponentsDiscards =>
+        SavedGame == "" ? 0 : JsonNode.Parse(SavedGame)![$"area{(int)BoardArea.WestOut}"]!.AsArray().Count;
 
     public void Dispose()
     {
@@ -54,13 +55,14 @@ public sealed class WindowTests : IDisposable
         using (RunningProgram program = Open())
         {
             Repeat(program, "the saved game", () => program.Log.Contains("setupBoards"), () => display.Click(spots.Continue));
-            Repeat(program, "a drawn tile", () => SavedRack.Count > GameData.HandSize, () => display.Drag(spots.DrawPile, spots.LastSlot));
+            Repeat(program, "a drawn tile", () => SavedRack.Count > GameData.HandSize,
+                () => display.Drag(spots.DrawPile, spots.LastSlot));
             Close(program);
         }
         Assert.Equal(rack, SavedRack[..^1]);
     }
 
-    /// <summary>The menu takes no clicks while it loads, nor the table during a deal, so a gesture is repeated until it has worked.</summary>
+    /// <summary>A loading menu and a dealing table take no clicks, so a gesture is repeated until it has worked.</summary>
     private static void Repeat(RunningProgram program, string goal, Func<bool> reached, Action gesture) => program.WaitUntil(() =>
     {
         if (!reached())

@@ -104,11 +104,14 @@ public sealed partial class Game
         };
     }
 
+    private static string GetWerIstDranString(Player beginner) =>
+        beginner.id == W.myselfID ? Texts.Get("Game_Beginner_Player") : Texts.Format("Game_Beginner", beginner.name);
+
     private void AnnounceBeginner()
     {
         if (GUI is not { backToMainmenuRequested: false } || getBoard(Globals.beginner)?.player is not { } beginner)
             return;
-        GUI.introAnim.Prepare(beginner.id == W.myselfID ? Texts.Get("Game_Beginner_Player") : Texts.Format("Game_Beginner", beginner.name));
+        GUI.introAnim.Prepare(GetWerIstDranString(beginner));
         GUI.StartIntroAnim();
     }
 }

@@ -94,7 +94,12 @@ public sealed partial class Game
     {
         if (!W.multiplayer && !IsTournamentGame)
         {
-            Prefs.Count(state switch { EndState.Win => PrefKeys.GamesWon, EndState.Lost => PrefKeys.GamesLost, _ => PrefKeys.GamesDrawn });
+            Prefs.Count(state switch
+            {
+                EndState.Win => PrefKeys.GamesWon,
+                EndState.Lost => PrefKeys.GamesLost,
+                _ => PrefKeys.GamesDrawn,
+            });
 
             // In the same write, or closing the program now would let the game be finished and counted again.
             Prefs.ClearSaveGame(true);

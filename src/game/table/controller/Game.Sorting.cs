@@ -19,7 +19,8 @@ public sealed partial class Game
     private bool sortingActive => ownSort is not null;
 
     private bool MayStartSort =>
-        Globals.quilloStatus is QuilloStatus.MyTurn or QuilloStatus.OpponentTurn && !sortingActive && CheckWinCompleteReady() && !dragging;
+        Globals.quilloStatus is QuilloStatus.MyTurn or QuilloStatus.OpponentTurn
+        && !sortingActive && CheckWinCompleteReady() && !dragging;
 
     public bool SortingAllowed() => MayStartSort && myStonesAreLanded();
 
@@ -35,6 +36,13 @@ public sealed partial class Game
     {
         if (MayStartSort)
             ownSort = StartArranging(playerPosition, tiles => RackLayout.BestHand(playerPosition, tiles));
+    }
+
+    /// <summary>Ends the player's move with that grouping, in place of the chosen sort.</summary>
+    public void startSortAfterAI()
+    {
+        setStatus(QuilloStatus.MyTurn, GameStatus.WaitingForSortSelf);
+        startSortPlayerHand(Globals.selfPosition);
     }
 
     private void startSortOpp(PlayerPosition playerPosition)
@@ -79,5 +87,6 @@ public sealed partial class Game
             slot.Tile = layout[slot.index];
             getStone(slot.Tile)?.move(slot);
         }
+        rack.printSlots("Sorted");
     }
 }

@@ -7,15 +7,17 @@ public sealed partial class Game
 
     public IReadOnlyCollection<Stone> Stones => stones.Values;
 
-    public Stone? getStone(StoneDesc? desc) => desc is null ? null : stones.GetValueOrDefault(desc.id);
+    public Stone? getStone(int id) => stones.GetValueOrDefault(id);
+
+    public Stone? getStone(StoneDesc? desc) => desc is null ? null : getStone(desc.id);
 
     /// <summary>Takes the next tile off the stack.</summary>
-    public StoneDesc getStone()
-    {
-        StoneDesc tile = GameData.getStone();
-        stack.updateCount();
-        return tile;
-    }
+    public StoneDesc getStone() => Recounted(GameData.getStone());
+
+    /// <summary>Takes a tile of one's choice off the stack, if it is there.</summary>
+    public StoneDesc? getStone(int val, StoneColor col) => Recounted(GameData.getStone(val, col));
+
+    public StoneDesc getNonJokerStone() => Recounted(GameData.getNonJokerStone());
 
     /// <summary>Shows a tile at a place, making its view if it has none yet.</summary>
     public Stone PlaceStone(StoneDesc tile, StoneStatus stoneStatus, Pose pose)
@@ -36,6 +38,12 @@ public sealed partial class Game
     public bool allStonesAreLanded() => AreLanded(stones.Values);
 
     public bool myStonesAreLanded() => !Array.Exists(MyBoard.slot, slot => getStone(slot.Tile) is { moving: true });
+
+    private T Recounted<T>(T taken)
+    {
+        stack.updateCount();
+        return taken;
+    }
 
     private static bool AreLanded(IEnumerable<Stone> views) => !views.Any(static stone => stone.moving);
 

@@ -21,9 +21,11 @@ public sealed partial class Game
     {
         KillLetters();
         string title = Texts.Get("Name_Zorvik").ToUpperInvariant(), maker = Texts.Get("Name_Dunvale").ToUpperInvariant();
-        Spell(maker, Math.Min((GameData.RowLength - maker.Length) / 2 + 1, GameData.RowLength - maker.Length), _ => StoneColors.StoneRed);
-        Spell(title, Math.Min((GameData.RowLength - title.Length) / 2 + GameData.RowLength, GameData.SlotCount - 1 - title.Length), TitleColor);
+        Spell(maker, Math.Min(Margin(maker) + 1, GameData.RowLength - maker.Length), _ => StoneColors.StoneRed);
+        Spell(title, Math.Min(Margin(title) + GameData.RowLength, GameData.SlotCount - 1 - title.Length), TitleColor);
         setStatus(QuilloStatus.Mainmenu, GameStatus.Title);
+
+        static int Margin(string word) => (GameData.RowLength - word.Length) / 2;
 
         static Color TitleColor(int letter) => TitleColors[letter % TitleColors.Length];
 

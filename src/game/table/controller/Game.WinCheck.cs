@@ -18,7 +18,8 @@ public sealed partial class Game
         setStatus(QuilloStatus.MyTurn, GameStatus.WaitingForCheckWin);
         updateMarker(false);
         Thinking(true);
-        winCheck = new Worker<Verdict>("Win check", () => new Verdict(GameData.checkWin(playerPosition, stone.desc, out bool pairs), pairs));
+        winCheck = new Worker<Verdict>("Win check",
+            () => new Verdict(GameData.checkWin(playerPosition, stone.desc, out bool pairs), pairs));
     }
 
     private void AwaitWinCheck()

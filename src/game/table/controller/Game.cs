@@ -57,7 +57,8 @@ public sealed partial class Game : Component, QLGameUI, IAITable
         ? instance
         : instance = Scenes.Find<Game>() ?? throw new InvalidOperationException("No scene with the table is loaded.");
 
-    public void setStatus(QuilloStatus quilloStatus, GameStatus gameStatus) => (Globals.quilloStatus, status) = (quilloStatus, gameStatus);
+    public void setStatus(QuilloStatus quilloStatus, GameStatus gameStatus) =>
+        (Globals.quilloStatus, status) = (quilloStatus, gameStatus);
 
     /// <summary>An animation's length at the chosen speed.</summary>
     public float getSpeed(float normal) => normal * Prefs.speed switch
@@ -68,6 +69,8 @@ public sealed partial class Game : Component, QLGameUI, IAITable
     };
 
     public void Thinking(bool val) => GUI?.thinking.Active = val;
+
+    public void ChangeLang(int i) => Debug.Log($"Angekommen: Game {i}");
 
     public void SetEventListener(IEventListener? listener) => eventListener = listener;
 

@@ -62,7 +62,8 @@ public sealed class QLGameStateSerializer : IGameStateSerializer
         gameOver = ReadBool(data, KeyGameOver),
     };
 
-    private static IEnumerable<string> Keys(string format, int count) => Enumerable.Range(0, count).Select(i => string.Format(format, i));
+    private static IEnumerable<string> Keys(string format, int count) =>
+        Enumerable.Range(0, count).Select(i => string.Format(format, i));
 
     private static QLGameState.PlayerState ReadSeat(Data data, string key) =>
         QLPlayerStateSerializer.PlayerStateFromData(data.GetData(key) ?? throw Unreadable(key));

@@ -41,13 +41,15 @@ public static class Referee
             default:
                 return false;
         }
-        return Claims(answer) == Claims(lawful) && answer.winnerIds.SequenceEqual(lawful.winnerIds);
+        return Claims(answer).Equals(Claims(lawful)) && answer.winnerIds.SequenceEqual(lawful.winnerIds);
     }
 
     /// <summary>Whether the table can act on a state from the hosting device.</summary>
     public static bool AllowsState(QLGameState state, IReadOnlyCollection<int> playerIds)
     {
-        if (!state.playersStates.Select(seat => seat.id).Order().SequenceEqual(playerIds.Order()) || !state.winnerIds.All(playerIds.Contains))
+        if (!state.playersStates.Select(seat => seat.id).Order().SequenceEqual(playerIds.Order()))
+            return false;
+        if (!state.winnerIds.All(playerIds.Contains))
             return false;
         if (state.Finished)
             return state.result == QLGameResult.Tie || state.winnerIds.Count > 0;
@@ -95,7 +97,8 @@ public static class Referee
             _ => rack.areaIn.checkTopmostStone(),
         };
         List<StoneDesc> hand = GameData.getStoneDescList(move.playerPosition, drawn);
-        if (drawn?.id != draw?.stoneID || hand.Count != GameData.FullHandSize || hand.Find(tile => tile.id == discard?.stoneID) is not { } laid)
+        StoneDesc? laid = hand.Find(tile => tile.id == discard?.stoneID);
+        if (drawn?.id != draw?.stoneID || hand.Count != GameData.FullHandSize || laid is null)
             return false;
 
         hand.Remove(laid);
@@ -108,6 +111,6 @@ public static class Referee
         };
     }
 
-    private static (int, Step, PlayerPosition, QLGameState.PlayState, QLGameResult?, QLGameState.EndState, int, int, bool) Claims(QLGameState s) =>
+    private static object Claims(QLGameState s) =>
         (s.sender, s.action, s.currentPlayer, s.playState, s.result, s.endState, s.quitterId, s.playerCount, s.gameOver);
 }

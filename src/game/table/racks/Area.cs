@@ -63,6 +63,14 @@ public sealed class Area(Game game, BoardArea gda, Pose start)
         return place;
     }
 
+    /// <summary>Lays a tile on the pile by flying it in from somewhere.</summary>
+    public Stone setAndMoveFrom(StoneDesc desc, Pose from)
+    {
+        Stone stone = game.PlaceStone(desc, TileStatus, from);
+        stone.move(Receive(stone), Stone.ReturnSeconds, soundEnabled: true);
+        return stone;
+    }
+
     private static Pose Crooked(Pose pose) => pose with { Angles = Globals.machKrumm(pose.Angles) };
 
     private Pose PoseAt(int level) => start with { Position = start.Position + level * Game.stoneSize.Y * Vector3.UnitY };

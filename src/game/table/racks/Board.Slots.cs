@@ -6,11 +6,11 @@ public sealed partial class Board
 
     public bool StoneInBoard(StoneDesc tile) => getSlot(tile) is not null;
 
-    public Slot? getFreeSlot() => Array.Find(slot, place => place.Tile is null);
+    public Slot? getFreeSlot() => Array.Find(slot, IsFree);
 
     /// <summary>Where a drawn tile lands if the player does not place it: backwards from the start of the upper row.</summary>
     public Slot? getTrashSlot() =>
-        Enumerable.Range(0, GameData.SlotCount).Select(i => slot[(GameData.SlotCount + GameData.RowLength - i) % GameData.SlotCount]).FirstOrDefault(place => place.Tile is null);
+        Array.FindLast(slot[..(GameData.RowLength + 1)], IsFree) ?? Array.FindLast(slot, IsFree);
 
     public int getStoneCount() => slot.Count(static place => place.Tile is not null);
 
@@ -79,6 +79,15 @@ public sealed partial class Board
         if (areaOut.checkTopmostStone() is { } top && GameData.addToDroppedList(top))
             Debug.LogQuen($"## {top} ist Geschichte ({GameData.droppedList.Count})");
     }
+
+    /// <summary>Traces the rack as it stands on the screen, the upper row first.</summary>
+    public void printSlots(string headline)
+    {
+        foreach (Slot[] row in slot.Chunk(GameData.RowLength).Reverse())
+            Debug.LogQuen($"## {headline} {string.Concat(row.Select(place => place.Tile is { } tile ? $"{tile} " : "---- "))}");
+    }
+
+    private static bool IsFree(Slot place) => place.Tile is null;
 
     /// <summary>The tiles between this slot and the next gap, or null when there is no gap that way.</summary>
     private int? countOccupied(Slot target, int dir)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zorvik.Engine;
 
 namespace Zorvik;
@@ -53,11 +54,26 @@ public sealed partial class Board(Game game, BoardPosition boardPosition) : Comp
             StartRoutine(avatar.Load(texture => player.avatarTex = texture));
     }
 
+    /// <summary>Takes the rack back beyond the edge of the table.</summary>
+    public void backMove(bool instant)
+    {
+        Vector3 away = Transform.Position - SlideDistance * Transform.Forward;
+        if (instant)
+            Transform.Position = away;
+        else
+            SlideTo(away);
+    }
+
     private void initialMove(Pose anchor)
     {
         anchor.ApplyTo(Transform);
-        Transform.Position -= SlideDistance * Transform.Forward;
+        backMove(instant: true);
+        SlideTo(anchor.Position);
+    }
+
+    private void SlideTo(Vector3 position)
+    {
         chainMove?.Kill();
-        chainMove = new TweenChain(Transform, Ease.ExpoOut).MoveTo(anchor.Position, SlideSeconds).Play();
+        chainMove = new TweenChain(Transform, Ease.ExpoOut).MoveTo(position, SlideSeconds).Play();
     }
 }

@@ -38,7 +38,7 @@ public sealed class RackLayout
         List<List<StoneDesc>> groups = [.. hand.series, .. hand.series2];
         if (hand.numberTilesInSerie() < tiles.Count && GameData.IsSevenPairs(tiles))
             groups = Pairs(tiles);
-        return new RackLayout(seat, groups, tiles.ExceptBy(groups.SelectMany(group => group).Select(tile => tile.id), tile => tile.id));
+        return new RackLayout(seat, groups, Eva.rest(tiles, [.. groups.SelectMany(group => group)]));
     }
 
     /// <summary>Leaves twins where they are when the layout would only have them trade places.</summary>
@@ -53,12 +53,14 @@ public sealed class RackLayout
     }
 
     // A wild tile holds whatever value and colour the last search left in it, which makes it nobody's twin but the other's.
-    private static bool AreTwins(StoneDesc a, StoneDesc b) => a.joker == b.joker && (a.joker || (a.value == b.value && a.color == b.color));
+    private static bool AreTwins(StoneDesc a, StoneDesc b) =>
+        a.joker == b.joker && (a.joker || (a.value == b.value && a.color == b.color));
 
     private static List<List<StoneDesc>> Pairs(List<StoneDesc> tiles)
     {
         var wild = new Queue<StoneDesc>(Eva.getJoker(tiles));
-        List<List<StoneDesc>> pairs = [.. tiles.Where(tile => !tile.joker).GroupBy(tile => (tile.value, tile.color)).Select(twins => twins.ToList())];
+        List<List<StoneDesc>> pairs =
+            [.. tiles.Where(tile => !tile.joker).GroupBy(tile => (tile.value, tile.color)).Select(twins => twins.ToList())];
         foreach (List<StoneDesc> single in pairs.Where(pair => pair.Count == 1))
             single.Add(wild.Dequeue());
         return pairs;
@@ -81,7 +83,7 @@ public sealed class RackLayout
             cursor.sortSlot++;
     }
 
-    /// <summary>Puts a tile into the first free slot from here on, so that no layout can lose one. Returns the slot after it.</summary>
+    /// <summary>Uses the first free slot from here on, so that no layout can lose a tile. Returns the slot after it.</summary>
     private int Place(StoneDesc tile, int index, int dir)
     {
         while (slots[index] is not null)

@@ -18,7 +18,7 @@ public sealed class Stack(StackView view) : Component
 
     public void setActive(bool val) => view.Owner.Active = Owner.Active = val;
 
-    /// <summary>Lays a tile on top, to be checked (<see cref="StoneStatus.Check"/>) or for good (<see cref="StoneStatus.Joker"/>).</summary>
+    /// <summary>Lays a tile on top, for the win check or for good.</summary>
     public static void dropStack(Stone stone, StoneStatus status)
     {
         stone.move(FinishPose, Stone.DropSeconds, soundEnabled: true);

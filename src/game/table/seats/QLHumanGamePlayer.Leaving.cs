@@ -54,7 +54,8 @@ public sealed partial class QLHumanGamePlayer
     private void StoreResult()
     {
         int shownWinner = gameState.IsPlayerWinner(Id) ? Id : gameState.winnerIds.FirstOrDefault(QLGameState.Nobody);
-        world.winnerPosition = gameState.IsPlayerWinner(shownWinner) ? gameState.GetPlayerState(shownWinner)!.position : PlayerPosition.Draw;
+        world.winnerPosition =
+            gameState.IsPlayerWinner(shownWinner) ? gameState.GetPlayerState(shownWinner)!.position : PlayerPosition.Draw;
         world.winnerIDs = [.. gameState.winnerIds];
         world.endState = gameState.endState;
     }

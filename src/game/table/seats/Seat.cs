@@ -16,7 +16,8 @@ public abstract class Seat(int id) : IGamePlayer
 
     /// <summary>A turn that begins with nothing to draw ends the game in a draw.</summary>
     /// <remarks>A game may have been saved after the last tile was drawn; that turn is played out.</remarks>
-    protected bool HasNothingToDraw => GameData.StackEmpty() && GameData.getStoneDescList(gameState.currentPlayer).Count < GameData.FullHandSize;
+    protected bool HasNothingToDraw =>
+        GameData.StackEmpty() && GameData.getStoneDescList(gameState.currentPlayer).Count < GameData.FullHandSize;
 
     public abstract void ProcessGameState(IGameState gs);
 

@@ -49,10 +49,12 @@ public sealed partial class Stone
         (oldSlot!.Tile, status) = (desc, StoneStatus.Slot);
     }
 
-    private bool MakeRoomAt(Slot target) =>
-        groupMove ? GroupFitsAt(target) : MyBoard.moveOtherStones(target, fromRight: Transform.Position.X >= target.Transform.Position.X);
+    private bool MakeRoomAt(Slot target) => groupMove
+        ? GroupFitsAt(target)
+        : MyBoard.moveOtherStones(target, fromRight: Transform.Position.X >= target.Transform.Position.X);
 
-    private void onDropSlot(Slot target) => PutDown((_, distance) => MyBoard.Neighbour(target, distance)!, DropSeconds, MoveType.Normal);
+    private void onDropSlot(Slot target) =>
+        PutDown((_, distance) => MyBoard.Neighbour(target, distance)!, DropSeconds, MoveType.Normal);
 
     private void PutDown(Func<Stone, int, Slot> slotOf, float seconds, MoveType moveType)
     {

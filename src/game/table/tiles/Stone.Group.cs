@@ -45,6 +45,7 @@ public sealed partial class Stone
 
     private void activateGroup()
     {
+        Debug.LogQuen("### groupMove activated");
         (groupMove, groupMovePossible) = (true, false);
         if (members.Count > 0)
             Play(Sounds.Group);

@@ -109,6 +109,9 @@ public sealed partial class Stone
             .Play();
     }
 
+    /// <summary>Plays the last animation again.</summary>
+    public void play() => chainMove?.Play();
+
     /// <summary>Replaces the tile's animation with an empty one, for the caller to fill and play.</summary>
     public TweenChain NewChain(Ease ease, Vector3 finalAngles)
     {

@@ -14,7 +14,8 @@ public static class TileGroup
         // The right side goes first, so its first tile decides between a run and a set.
         List<Slot> Collect(Func<StoneDesc, bool> fits) => [.. Walk(+1, fits), .. Walk(-1, fits)];
 
-        IEnumerable<Slot> Walk(int dir, Func<StoneDesc, bool> fits) => board.TilesFrom(board.Neighbour(slot, dir), dir).TakeWhile(next => fits(next.Tile!));
+        IEnumerable<Slot> Walk(int dir, Func<StoneDesc, bool> fits) =>
+            board.TilesFrom(board.Neighbour(slot, dir), dir).TakeWhile(next => fits(next.Tile!));
 
         bool Fits(StoneDesc neighbour)
         {
