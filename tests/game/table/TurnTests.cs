@@ -24,6 +24,30 @@ public sealed class TurnTests : IDisposable
         Assert.Equal([World.getInstance().myselfID], World.getInstance().winnerIDs);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1560, 720)]
+    [InlineData(700, 900)]
+    [InlineData(3440, 1000)]
+    public void TilesLandWhereTheyAreAimedInAnyWindow(int width, int height)
+    {
+        Screen.Resize(width, height);
+        ScriptedPlayer player = Racks.Play(session, Racks.Winning);
+        foreach ((int from, int to) in ((int, int)[])[(0, 23), (23, 0), (12, 4), (4, 12)])
+        {
+            StoneDesc tile = Table.board[0].slot[from].Tile!;
+            player.Move(TableSpots.Slot(from), TableSpots.Slot(to));
+            Assert.Same(tile, Table.board[0].slot[to].Tile);
+        }
+
+        player.Discard(Racks.OwnTile("b13"));
+        player.AwaitTurn();
+        StoneDesc offered = Table.areaSelfIn.checkTopmostStone()!;
+        player.Take();
+        player.Finish(offered);
+        session.AwaitScene(SceneNames.Gameover);
+    }
+
     [Fact]
     public void TileOffThePileMayGoBackButOneOffTheStackIsDrawn()
     {

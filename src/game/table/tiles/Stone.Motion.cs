@@ -45,7 +45,9 @@ public sealed partial class Stone
         TweenChain chain = NewChain(Ease.QuadInOut, to.Angles).Hold(diff);
         if (flyingSound)
             chain.Then(() => Play(Sounds.Flying));
-        chain.Place(Above(to), to.Angles, Scaled(fast ? 0.2f : 0.8f)).MoveTo(to.Position, Scaled(fast ? 0.1f : 0.4f)).Play();
+        chain.Place(Above(to), to.Angles, Scaled(fast ? 0.2f : 0.8f))
+            .Curve(PastLedge(to), to.Position, Scaled(fast ? 0.1f : 0.4f))
+            .Play();
     }
 
     /// <summary>One step of another seat's move.</summary>
@@ -64,12 +66,12 @@ public sealed partial class Stone
         TweenChain chain = NewChain(Ease.QuadInOut, angles);
         if (intoRack)
         {
-            chain.Place(Above(destination), angles, step).MoveTo(target, step);
+            chain.Place(Above(destination), angles, step).Curve(PastLedge(destination), target, step);
         }
         else if (type == Move.BOARD_TO_OUT)
         {
-            Vector3 clear = Transform.Position - RackClearance * Transform.Forward;
-            chain.MoveTo(clear, step).Curve(Midpoint(clear, target, lift: 0.04f), target, step, angles);
+            var slot = new Pose(Transform.Position, Transform.Angles);
+            chain.Curve(PastLedge(slot), Above(slot), step).Curve(Midpoint(Above(slot), target, lift: 0.04f), target, step, angles);
         }
         else
         {
@@ -123,6 +125,9 @@ public sealed partial class Stone
     private static Vector3 Axis(Pose pose, Vector3 local) => Vector3.Transform(local, Euler.ToRotation(pose.Angles));
 
     private static Vector3 Above(Pose slot) => slot.Position - RackClearance * Axis(slot, Vector3.UnitZ);
+
+    /// <summary>Sliding straight, a tile of the lower row would cut through the upper row and its ledge.</summary>
+    private static Vector3 PastLedge(Pose slot) => slot.Position + Axis(slot, new Vector3(0, 0.022f, -0.06f));
 
     private static Vector3 Midpoint(Vector3 from, Vector3 to, float lift) => (from + to) / 2 + lift * Vector3.UnitY;
 
