@@ -35,7 +35,7 @@ internal static class PopupScenes
                     Icon(Icons.Pairs, PortraitSize).Tinted(Theme.MutedText).Object(out gameover.header),
                     Column(
                         Label(out alert.headline).Colored(Theme.MutedText),
-                        Paragraph(out alert.txt).Font(Theme.TitleFont),
+                        Paragraph(out alert.txt).Font(30, FontWeight.ExtraBold),
                         Paragraph(out alert.txt2))
                         .Gap(2).Grow(),
                     Tiles.Picture(TileFace.Blank, PortraitSize).As(out gameover.stone))

@@ -77,8 +77,7 @@ internal static class ManualPages
             Sheets.Arrow(),
             Sheets.Captioned(Line(HandHeight, Joker), "Game_Joker"),
             Allowed(Blue(2), Joker, Blue(4)),
-            Allowed(Black(10), Yellow(10), Joker))
-            .Gap(Theme.WideGap),
+            Allowed(Black(10), Yellow(10), Joker)),
         Paragraph("Manual_Joker_False"),
         Figure(
             Sheets.Captioned(Line(HandHeight, FalseJoker), "Game_FalseJoker"),
@@ -90,9 +89,9 @@ internal static class ManualPages
     [
         Paragraph("Manual_Finish_Text"),
         Figure(
-            Line(HandHeight, Yellow(2)),
+            Sheets.Captioned(Line(HandHeight, Yellow(2)), "Manual_Finish_Spare"),
             Sheets.Arrow(),
-            DrawPile(),
+            Sheets.Captioned(DrawPile(), "Manual_Turn_Stack"),
             Sheets.Arrow(),
             Ui.Picture("art/crown.svg", HandHeight, HandHeight)),
         Paragraph("Manual_Finish_Pairs"),
@@ -104,6 +103,7 @@ internal static class ManualPages
     [
         Paragraph("Manual_Tournament_Text"),
         Column(
+            Note("Manual_Tournament_Cost").RightAligned(),
             Penalty("Manual_Tournament_Normal", Globals.MINUS_POINTS_FOR_LOOSE, Line(SmallHeight, Blue(4), Blue(5), Blue(6))),
             Penalty("Manual_Tournament_Joker", Globals.MINUS_POINTS_FOR_LOOSE_WITH_JOKER, Line(SmallHeight, Joker)),
             Penalty("Manual_Tournament_Pairs", Globals.MINUS_POINTS_FOR_LOOSE_WITH_PAIR7, Line(SmallHeight, Red(3), Red(3))),
@@ -114,7 +114,7 @@ internal static class ManualPages
     private static Widget[] Tips() =>
     [
         Column(
-            Tip(Icons.Edit, "Manual_Tips_Drag"),
+            Tip(Icons.Bulb, "Manual_Tips_Drag"),
             Tip(Icons.Pairs, "Manual_Tips_Group"),
             Tip(Icons.Runs, "Manual_Tips_Sort"),
             Tip(Icons.Resume, "Manual_Tips_Save"),

@@ -9,6 +9,7 @@ public sealed partial class GameUI : ScreenComponent
 {
     internal SceneObject thinking = null!, waitIdleAnim = null!, buttonBack = null!, normalSort = null!, toggleSort = null!;
     internal Toggle toggleSortRows = null!, toggleSortPairs = null!;
+    internal Canvas canvasScreenSpace = null!;
     internal IntroAnim introAnim = null!;
     internal FinishAnim finishAnim = null!;
 
@@ -91,6 +92,8 @@ public sealed partial class GameUI : ScreenComponent
 
     protected override void OnFrame()
     {
+        // The camera may be turning to the winner's rack, where none of this belongs.
+        canvasScreenSpace.Enabled = !W.gameOver;
         if (!backToMainmenuRequested)
             return;
 

@@ -35,7 +35,7 @@ internal static class GameUIScene
             .Fill();
         safeArea.Owner.Add<SafeArea_Wrapper>();
         Canvas("UI", Layer.Hud, safeArea, FinishHint(hud.finishAnim = new FinishAnim()), Announcement(hud.introAnim = new IntroAnim()))
-            .Owner.Add(hud);
+            .As(out hud.canvasScreenSpace).Owner.Add(hud);
     }
 
     /// <summary>With three seats the far rack stands on the left, and its plate goes with it.</summary>
