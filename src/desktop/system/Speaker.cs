@@ -24,11 +24,15 @@ internal sealed class Speaker : IDisposable
         sound?.Play(volume, pitch: 0, pan: 0);
     }
 
-    public void Dispose()
+    /// <summary>A sound that is let go stops playing, and is loaded again when it is next wanted.</summary>
+    public void Stop()
     {
         foreach (var sound in sounds.Values)
             sound?.Dispose();
+        sounds.Clear();
     }
+
+    public void Dispose() => Stop();
 
     private static bool TryOpen()
     {

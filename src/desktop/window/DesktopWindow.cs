@@ -52,6 +52,8 @@ internal sealed class DesktopWindow : Game, IPlatform
 
     public void PlaySound(string asset, float volume) => speaker.Play(asset, volume);
 
+    public void StopSounds() => speaker.Stop();
+
     public Texture CaptureScreen() => renderer!.Capture();
 
     public bool OpenLink(Uri link) => LinkOpener.Open(link);

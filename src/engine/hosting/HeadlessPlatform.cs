@@ -16,6 +16,8 @@ public sealed class HeadlessPlatform : IPlatform
 
     public void PlaySound(string asset, float volume) => Sounds.Add((asset, volume));
 
+    public void StopSounds() => Sounds.Clear();
+
     public Texture CaptureScreen() => new(Screen.Width, Screen.Height);
 
     public bool OpenLink(Uri link)

@@ -7,6 +7,8 @@ public interface IPlatform
 
     void PlaySound(string asset, float volume);
 
+    void StopSounds();
+
     Texture CaptureScreen();
 
     /// <summary>Hands the link to the program that the user has chosen for its scheme; false when none took it.</summary>

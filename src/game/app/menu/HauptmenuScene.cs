@@ -21,9 +21,9 @@ internal static class HauptmenuScene
     private static Widget Controls(Hauptmenu menu) => Overlay(
         Column(
             Column(
-                Entering(menu, Primary("Mainmenu_Continue", menu.Continue).WithIcon(Icons.Resume).Large().As(out menu.ButtonContinue)),
-                Entering(menu, Button("Mainmenu_PlayOffline", menu.PlayOffline).WithIcon(Icons.Play).Large().As(out menu.ButtonOfflineSpielen)),
-                Entering(menu, Button("Mainmenu_PlayOnline", menu.PlayOnline).WithIcon(Icons.Globe).Large().As(out menu.ButtonOnlineSpielen)))
+                Large(menu, Primary("Mainmenu_Continue", menu.Continue), Icons.Resume).As(out menu.ButtonContinue),
+                Large(menu, Button("Mainmenu_PlayOffline", menu.PlayOffline), Icons.Play).As(out menu.ButtonOfflineSpielen),
+                Large(menu, Button("Mainmenu_PlayOnline", menu.PlayOnline), Icons.Globe).As(out menu.ButtonOnlineSpielen))
                 .Width(MainWidth).Gap(14),
             Row(
                 Side(menu, "Manual_Title", Icons.Book, menu.RulesPressed),
@@ -45,6 +45,8 @@ internal static class HauptmenuScene
         TitleTiles.Build(),
         Label(out menu.txtLoading).Colored(Theme.MutedText).Centered().Height(Theme.ControlHeight))
         .Gap(Theme.WideGap).Object(out menu.loadingPanel);
+
+    private static Button Large(Hauptmenu menu, Button button, string icon) => Entering(menu, button.WithIcon(icon).Large());
 
     private static Button Side(Hauptmenu menu, string caption, string icon, Action onClick) =>
         Entering(menu, Button(caption, onClick).WithIcon(icon).Width(SideWidth).Pad(Theme.Gap, 0));

@@ -13,7 +13,8 @@ internal sealed class TitleTiles : Component
     private const float StaggerSeconds = 0.11f;
     private const float RoundSeconds = 1.7f;
 
-    private static readonly Color[] Inks = [StoneColors.StoneBlack, StoneColors.StoneBlue, StoneColors.StoneGreen, StoneColors.StoneYellow];
+    private static readonly Color[] Inks =
+        [StoneColors.StoneBlack, StoneColors.StoneBlue, StoneColors.StoneGreen, StoneColors.StoneYellow];
 
     public static Widget Build()
     {

@@ -4,7 +4,7 @@ using Zorvik.Engine.UI;
 
 namespace Zorvik;
 
-/// <summary>What the game-over pop-up has beyond an alert: the winner, the finishing tile, and a glow when the player has won.</summary>
+/// <summary>The game-over pop-up's extras: the winner, the finishing tile, and a glow when the player has won.</summary>
 public sealed class PopupGameover : ScreenComponent
 {
     private const float GlowDegreesPerSecond = 14;
@@ -28,5 +28,6 @@ public sealed class PopupGameover : ScreenComponent
             (stone.Face, stone.Visible) = (Stone.FaceOf(tile), true);
     }
 
-    protected override void OnFrame() => glow.Transform.LocalAngles = new Vector3(0, 0, (float)(Clock.Elapsed * GlowDegreesPerSecond % 360));
+    protected override void OnFrame() =>
+        glow.Transform.LocalAngles = new Vector3(0, 0, (float)(Clock.Elapsed * GlowDegreesPerSecond % 360));
 }

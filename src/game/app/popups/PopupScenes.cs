@@ -52,7 +52,7 @@ internal static class PopupScenes
         var info = new PopupInfo();
         Canvas("PopupInfo_UI", Layer.Popup,
             Pill(Icon(Icons.Info, 28).Tinted(Theme.Gold), Label(out info.txt).Font(Theme.ButtonFont))
-                .Pad(26, 16).At(Anchor.Center, 0, -130).Fades())
+                .Pad(26, 16).At(Anchor.Center, 0, -160).Fades())
             .Owner.Add(info);
     }
 

@@ -95,8 +95,7 @@ internal static class ManualPages
             Sheets.Arrow(),
             Ui.Picture("art/crown.svg", HandHeight, HandHeight)),
         Paragraph("Manual_Finish_Pairs"),
-        Figure([.. new[] { Black(1), Red(3), Blue(4), Yellow(8), Black(10), Blue(12), Red(13) }.Select(tile => Line(HandHeight - 4, tile, tile))])
-            .Gap(Theme.Gap),
+        Pairs(Black(1), Red(3), Blue(4), Yellow(8), Black(10), Blue(12), Red(13)),
     ];
 
     private static Widget[] Tournament() =>
@@ -107,7 +106,7 @@ internal static class ManualPages
             Penalty("Manual_Tournament_Normal", Globals.MINUS_POINTS_FOR_LOOSE, Line(SmallHeight, Blue(4), Blue(5), Blue(6))),
             Penalty("Manual_Tournament_Joker", Globals.MINUS_POINTS_FOR_LOOSE_WITH_JOKER, Line(SmallHeight, Joker)),
             Penalty("Manual_Tournament_Pairs", Globals.MINUS_POINTS_FOR_LOOSE_WITH_PAIR7, Line(SmallHeight, Red(3), Red(3))),
-            Penalty("Gameresult_YouDraw", Globals.MINUS_POINTS_FOR_DRAW, Ui.Picture(Icons.Minus, 32, SmallHeight).Tinted(Theme.MutedText)))
+            Penalty("Gameresult_YouDraw", Globals.MINUS_POINTS_FOR_DRAW, Overlay().Height(SmallHeight)))
             .Gap(8),
     ];
 
@@ -122,7 +121,10 @@ internal static class ManualPages
             .Gap(8),
     ];
 
-    private static Widget Figure(params ReadOnlySpan<Widget> parts) => Card(parts).Justify(Alignment.Center).Gap(36).Pad(Theme.Gap, 14);
+    private static Widget Figure(params ReadOnlySpan<Widget> parts) => Card(parts).Justify(Alignment.Center).Gap(36).Pad(Theme.Gap);
+
+    private static Widget Pairs(params StoneDesc[] tiles) =>
+        Figure([.. tiles.Select(tile => Line(HandHeight - 4, tile, tile))]).Gap(Theme.Gap);
 
     private static Widget Allowed(params StoneDesc[] tiles) => Judged(Icons.Check, Theme.Good, tiles);
 
@@ -139,7 +141,9 @@ internal static class ManualPages
     private static Widget Penalty(string ending, int points, Widget example) => Card(
         Overlay(example).Width(130),
         Label(ending).Grow(),
-        Heading(points > 0 ? $"−{points}" : "0").Colored(points > 0 ? Theme.Danger : Theme.MutedText).Centered().Width(56));
+        Heading(points > 0 ? $"−{points}" : "0").Colored(points > 0 ? Theme.Danger : Theme.MutedText).Centered().Width(56))
+        .Pad(16, 7);
 
-    private static Widget Tip(string icon, string text) => Card(Icon(icon, 32).Tinted(Theme.Gold), Paragraph(text).Grow()).Gap(18).Height(80);
+    private static Widget Tip(string icon, string text) =>
+        Card(Icon(icon, 32).Tinted(Theme.Gold), Paragraph(text).Grow()).Gap(18).Height(80);
 }

@@ -6,8 +6,8 @@ namespace Zorvik;
 /// <summary>The rules screen's layout: the chapters on the left, the open one on the right.</summary>
 internal static class ManualScene
 {
-    private const float TabWidth = 230;
-    private const float PageHeight = 446;
+    private const float TabWidth = 240;
+    private const float PageHeight = 466;
 
     public static void Build()
     {
@@ -17,7 +17,7 @@ internal static class ManualScene
         var group = new ToggleGroup();
         foreach ((string title, Widget[] content) in ManualPages.All())
         {
-            Widget page = Scroll(content).Named(title + "_Page").Gap(Theme.WideGap).Fill().Fades().Hidden();
+            Widget page = Scroll(content).Named(title + "_Page").Gap(16).Fill().Fades().Hidden();
             tabs.Add(Choice(title, out Toggle tab, manual.ShowChosenPage, group).Pad(Theme.Gap, 0));
             sheet.Add(page);
             manual.pages.Add((tab, page));
@@ -30,7 +30,7 @@ internal static class ManualScene
                     Button("Button_Back", manual.back).Size(TabWidth, Theme.ActionHeight).As(out manual.backButton),
                     Spacer(),
                     Primary("Button_Next", manual.Next).Size(TabWidth, Theme.ActionHeight).As(out manual.next)))
-                .Width(1140).Gap(Theme.WideGap))
+                .Width(1170).Gap(Theme.WideGap))
             .Owner.Add(manual);
     }
 }

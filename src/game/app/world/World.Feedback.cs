@@ -15,6 +15,12 @@ public sealed partial class World
             Audio.Play(ClipOf(sound), VolumeOf(sound));
     }
 
+    public void stopSound()
+    {
+        if (Prefs.sound != 0)
+            Audio.Stop();
+    }
+
     public void Vibrate()
     {
         if (Prefs.vibrationen == VibrateAlways)

@@ -40,6 +40,9 @@ public sealed partial class GameUI : ScreenComponent
 
     public void toogleSortingPairs(bool on) => KeepSorted(on);
 
+    /// <summary>Searches the player's rack, which leaves its best hands in the evaluator.</summary>
+    public void onFinish() => Eva.findAllPossibleHands(GameData.getStoneDescList(Globals.selfPosition), showWinPosition: false);
+
     public void Back()
     {
         // A finished game is left through its pop-up, which a question about leaving would overwrite.

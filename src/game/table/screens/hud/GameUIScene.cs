@@ -12,6 +12,9 @@ internal static class GameUIScene
     private const float SortWidth = 180;
     private const float ExampleHeight = 63;
 
+    // Narrow enough to leave the piles on both sides in view.
+    private const float HintWidth = 310;
+
     public static void Build()
     {
         var hud = new GameUI
@@ -49,7 +52,7 @@ internal static class GameUIScene
         if (seats == 3)
             PlateAt(BoardPosition.North).At(Anchor.TopLeft, Edge, SidePlateTop);
         else
-            PlateAt(BoardPosition.North).At(Anchor.Top, 0, 40);
+            PlateAt(BoardPosition.North).At(Anchor.Top, 0, 34);
     }
 
     private static Widget Waiting() => Box(Theme.Pill, Spinner(28)).Size(Theme.ActionHeight, Theme.ActionHeight);
@@ -96,8 +99,9 @@ internal static class GameUIScene
 
     private static Widget FinishHint(FinishAnim hint)
     {
-        Widget pill = Pill(Icon(Icons.Crown).Tinted(Theme.Gold), Label(out hint.textBeginner).Font(18, FontWeight.Bold))
-            .Pad(Theme.WideGap, 10).At(Anchor.Center, 0, 80).Fades(out hint.fade).Hidden();
+        Widget pill = Row(Icon(Icons.Crown, 28).Tinted(Theme.Gold), Paragraph(out hint.textBeginner).Font(17, FontWeight.Bold).Grow())
+            .Background(Theme.Panel with { Radius = Theme.ControlRadius, Elevation = 4 })
+            .Width(HintWidth).Pad(14, 9).At(Anchor.Center, 0, 84).Fades(out hint.fade).Hidden();
         pill.WorldAnchor = TableGeometry.Stack.Position;
         pill.Owner.Add(hint);
         return pill;

@@ -7,7 +7,7 @@ namespace Zorvik;
 /// <summary>Says who goes first and, with hints on, which tile is this game's joker. Play goes on under it.</summary>
 public sealed class IntroAnim : Component
 {
-    private const float LongSeconds = 5;
+    private const float LongSeconds = 4.5f;
     private const float ShortSeconds = 1.8f;
 
     internal Label textBeginner = null!;

@@ -11,8 +11,10 @@ internal sealed class PlayerPlate : Component
     private const float EntranceSeconds = 1;
     private const float ShortOfTime = 0.3f;
     private const float FrameSeconds = 0.2f;
+    private const float PortraitSize = 42;
 
     private static readonly Surface OnTurn = Theme.Pill with { Rim = Theme.Gold, RimWidth = 2.5f };
+    private static readonly Surface ClockFace = new(Theme.Panel.Bottom.WithAlpha(0.72f), Surface.Round);
 
     private readonly Image portrait;
     private readonly RadialFill dial;
@@ -23,10 +25,11 @@ internal sealed class PlayerPlate : Component
     public PlayerPlate(string objectName, TurnClock clock)
     {
         Pill = Ui.Pill(
-            Dial(out dial, 52, Avatar(out portrait, 42)),
+            Dial(out dial, 52,
+                Avatar(out portrait, PortraitSize),
+                Label(out seconds).Font(20, FontWeight.ExtraBold).Centered().Size(PortraitSize, PortraitSize).Background(ClockFace)),
             Label(out name).Font(18, FontWeight.Bold).Grow(),
             Badge(out points).Size(34, 34),
-            Label(out seconds).Font(Theme.ButtonFont).Centered().Width(34),
             Box(default).Width(0))
             .Named(objectName).Width(190).Pad(3).Gap(7).Hidden();
         Clock = Pill.Owner.Add(clock);
@@ -71,7 +74,7 @@ internal sealed class PlayerPlate : Component
         seconds.Visible = Clock.Visible;
         dial.Amount = Clock.Visible ? Clock.ShareLeft : 0;
         dial.Track = Clock.Visible ? Theme.Hairline : Color.Clear;
-        dial.Color = seconds.Color = Clock.ShareLeft > ShortOfTime ? Theme.Good : Theme.Danger;
+        (dial.Color, seconds.Color) = Clock.ShareLeft > ShortOfTime ? (Theme.Good, Theme.Text) : (Theme.Danger, Theme.Danger);
         if (shownSeconds != Clock.SecondsLeft)
             seconds.Text = $"{shownSeconds = Clock.SecondsLeft}";
     }

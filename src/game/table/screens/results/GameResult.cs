@@ -1,3 +1,5 @@
+using System.Collections;
+using QuilloSdk;
 using Zorvik.Engine;
 using Zorvik.Engine.UI;
 
@@ -55,6 +57,9 @@ public sealed class GameResult() : ScoreScreen(SceneNames.Result)
     public void HighScore() => ShowServiceScreen(provider => provider.ShowLeaderboard(Globals.LEADERBOARD_ID));
 
     public void Historie() => ShowServiceScreen(provider => provider.ShowMatchHistory());
+
+    /// <summary>Puts an avatar on a row, downloading it if need be.</summary>
+    public IEnumerator setPlayerImage(int player, Resource res) => res.Load(rows[player].SetPortrait);
 
     protected override void OnStart()
     {

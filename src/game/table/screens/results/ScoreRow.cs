@@ -1,3 +1,4 @@
+using Zorvik.Engine;
 using Zorvik.Engine.UI;
 using static Zorvik.Engine.UI.Ui;
 
@@ -29,6 +30,8 @@ internal sealed class ScoreRow
         if (won)
             Card.Background = Winner;
     }
+
+    public void SetPortrait(Texture? texture) => portrait.Texture = texture;
 
     public void ShowGain(int gain) => (change.Text, change.Color) = ($"+{gain}", gain > 0 ? Theme.Good : Theme.MutedText);
 

@@ -1,0 +1,97 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
+using Zorvik.Desktop;
+
+namespace Zorvik.Tests;
+
+/// <summary>Checks the texts and assets as the compiler checks the code.</summary>
+public sealed class ContentTests : IDisposable
+{
+    private readonly IFontMetrics estimates = Font.Metrics;
+    private readonly Typefaces fonts = Typefaces.Install();
+
+    public static TheoryData<string> Languages => [.. World.LanguageCodes];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void LanguageIsCompleteAndFitsEveryScreen(string language)
+    {
+        Dictionary<string, string> english = TextsOf("en"), texts = TextsOf(language);
+        Assert.Equal(english.Keys.Order(), texts.Keys.Order());
+        Assert.All(texts, text =>
+        {
+            Assert.False(string.IsNullOrWhiteSpace(text.Value));
+            Assert.Equal(Placeholders(english[text.Key]), Placeholders(text.Value));
+            Assert.DoesNotContain(text.Value.EnumerateRunes(), character => character.Value != '\n' && !fonts.HasGlyph(character));
+        });
+
+        using var session = new GameSession(seed: 1, language);
+        Assert.Equal(texts["Opponent_Name1"], Prefs.opponentName[0]);
+        Visit(session, "Manual_Title" + string.Concat(Enumerable.Repeat(" Button_Next", 6)) + " Button_Back");
+        Visit(session, "Settings_Title Settings_Colors Profil_Title Statistic_Title Esc Esc");
+        Visit(session, "Mainmenu_PlayOffline GameSetup_Mode GameSetup_Start");
+        session.DeclareWinner(1);
+        Visit(session, "Popup_OK Button_Menu Mainmenu_PlayOffline Popup_OK GameSetup_Mode GameSetup_Start");
+        new ScriptedPlayer(session).AwaitTurn();
+        AssertLegible();
+        session.DeclareWinner(0);
+        Visit(session, "Popup_OK");
+    }
+
+    // Reads the program's own string constants, so that texts which no test brings on screen are checked too.
+    [Fact]
+    public void EveryKeyAndAssetThatTheCodeNamesExists()
+    {
+        Dictionary<string, string> english = TextsOf("en");
+        HashSet<string> families = [.. english.Keys.Select(key => key.Split('_')[0])];
+        HashSet<string?> preferences = [.. typeof(PrefKeys).GetFields().Select(field => field.GetValue(null) as string)];
+        List<string> constants = [.. StringConstantsOf(typeof(World).Assembly.Location)];
+
+        Assert.All(
+            constants.Where(text => Regex.IsMatch(text, @"^\w+_\w+$") && families.Contains(text.Split('_')[0])),
+            key => Assert.True(english.ContainsKey(key) || english.ContainsKey(key + 1) || key.EndsWith("_UI") || preferences.Contains(key)));
+        Assert.All(
+            constants.Where(text => Regex.IsMatch(text, @"^\w+/[\w/-]+\.(svg|png|wav)$")).Concat(Enum.GetValues<Sounds>().Select(World.ClipOf)),
+            asset => Assert.True(Assets.Exists(asset)));
+    }
+
+    public void Dispose() => Font.Metrics = estimates;
+
+    private static void Visit(GameSession session, string path)
+    {
+        AssertLegible();
+        foreach (string step in path.Split(' '))
+        {
+            session.Go(step);
+            AssertLegible();
+        }
+    }
+
+    private static void AssertLegible()
+    {
+        Assert.All(Widgets.Visible<Label>(), label =>
+        {
+            Assert.False(label.IsTruncated, $"\"{label.Text}\" is cut off.");
+            Assert.DoesNotMatch(@"^[A-Za-z]+_\w+$|\{0\}|^" + LocalizationManager.missingTextString, label.Text);
+        });
+        Assert.All(Widgets.Visible<ScrollView>(), page => Assert.True(page.MaxPosition == 0, $"{page.Owner} needs scrolling."));
+        Assert.All(Widgets.Visible<Widget>().Where(widget => widget.Owner.Name == nameof(Ui.Panel)), panel =>
+            Assert.Equal(panel.Bounds, panel.Bounds.Intersect(panel.Closest<Canvas>()!.Bounds), (a, b) => (a.Size - b.Size).Length() < 1));
+    }
+
+    private static Dictionary<string, string> TextsOf(string language) =>
+        LocalizationData.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", $"localizedtext_{language}.json")))
+            .items!.ToDictionary(item => item!.key!, item => item!.value!);
+
+    private static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{.*?\}").Select(match => match.Value).Order();
+
+    private static IEnumerable<string> StringConstantsOf(string assembly)
+    {
+        using var image = new PEReader(File.OpenRead(assembly));
+        MetadataReader metadata = image.GetMetadataReader();
+        for (var next = MetadataTokens.UserStringHandle(1); !next.IsNil; next = metadata.GetNextHandle(next))
+            yield return metadata.GetUserString(next);
+    }
+}

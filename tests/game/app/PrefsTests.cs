@@ -1,0 +1,101 @@
+namespace Zorvik.Tests;
+
+/// <summary>What is stored, and what becomes of it when it is damaged.</summary>
+public sealed class PrefsTests : IDisposable
+{
+    private readonly GameSession session = new(seed: 1);
+
+    [Fact]
+    public void SettingsAreStoredAsTheyAreChangedAndSetUpChoicesOnlyWhenAGameStarts()
+    {
+        session.Go("Settings_Title Settings_Markers Settings_Animations Settings_Colors Red Red Joker Esc");
+        session.Go("Mainmenu_PlayOffline GameSetup_Level GameSetup_Opponents");
+        session.Host.TypeInto("Player1", "Forgotten");
+        session.Go("Popup_Cancel");
+        Assert.Equal((AI.LevelEasy, 3, "Jonas"), (Prefs.kiLevel, Prefs.gegner, Prefs.opponentName[0]));
+
+        session.Go("Mainmenu_PlayOffline GameSetup_Level");
+        session.Host.TypeInto("Player2", "  ");
+        session.Host.TypeInto("Player1", "Ada");
+        session.Go("GameSetup_Start");
+        session.Restart();
+
+        Assert.Equal((0, 3, 0, 2, 0), (Prefs.showmarker, Prefs.speed, Prefs.defaultCardColors, Prefs.cardred, Prefs.cardjoker));
+        Assert.Equal(AI.LevelNormal, Prefs.kiLevel);
+        Assert.Equal(["Ada", "Mira", "Selin"], Prefs.opponentName);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void SettingsOutsideTheirRangeLoadAsTheirDefaults(int nonsense)
+    {
+        string[] keys =
+        [
+            PrefKeys.Opponents, PrefKeys.Level, PrefKeys.Speed, PrefKeys.Vibration, PrefKeys.PointsToWin, PrefKeys.Red,
+            PrefKeys.FalseJoker, PrefKeys.Joker, PrefKeys.PlayerPoints + 2,
+        ];
+        foreach (string key in keys)
+            Preferences.SetInt(key, nonsense);
+        session.Restart();
+
+        Assert.Equal(
+            [3, AI.LevelNormal, 2, 0, 1, 0, 0, 3, 20],
+            [Prefs.gegner, Prefs.kiLevel, Prefs.speed, Prefs.vibrationen, Prefs.pointToWin, Prefs.cardred, Prefs.cardfalsejoker, Prefs.cardjoker, Prefs.playerPoints[2]]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DamagedSaveCountsAsNoneButATournamentKeepsItsPoints(bool tournament)
+    {
+        session.StartGame(opponents: 2, tournament);
+        new ScriptedPlayer(session).AwaitTurn();
+        session.Go("Esc");
+        session.AwaitScene(SceneNames.Menu);
+        Preferences.SetString(PrefKeys.SaveGame, Prefs.saveGame[..^40]);
+        Preferences.SetInt(PrefKeys.PlayerPoints + 1, 6);
+        session.Restart();
+        session.Host.StepSeconds(5);
+
+        Assert.Equal(tournament, Widgets.Find("Mainmenu_Continue") is not null);
+        if (!tournament)
+            return;
+
+        session.Continue();
+        new ScriptedPlayer(session).AwaitTurn();
+        Assert.Equal([20, 6, 20, 20], Prefs.playerPoints);
+    }
+
+    [Theory]
+    [InlineData(false, "Popup_OK", 0)]
+    [InlineData(true, "Popup_OK", 1)]
+    [InlineData(true, "Popup_Cancel", 0)]
+    public void NewGameAsksBeforeDroppingTheSavedOneAndAnAbandonedTournamentIsLost(bool tournament, string answer, int lost)
+    {
+        session.StartGame(opponents: 1, tournament);
+        new ScriptedPlayer(session).AwaitTurn();
+        session.Go($"Button_Back Mainmenu_PlayOffline {answer}");
+
+        Assert.Equal(answer != "Popup_OK", Prefs.SaveGameAvailable());
+        Assert.Equal(answer == "Popup_OK", Scenes.IsLoaded(SceneNames.Setup));
+        Assert.Equal((new Tally(0, 0, lost), default(Tally)), (Tally.Tournaments, Tally.SingleGames));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 20, 2 }, 1, 0, 1)]
+    [InlineData(new[] { 2, 1, 2 }, 0, 1, 0)]
+    [InlineData(new[] { 3, 1, 3 }, 0, 0, 0)]
+    public void TournamentEndsWhenThePlayerIsOutOrAlone(int[] points, int winner, int won, int lost)
+    {
+        session.StartGame(opponents: 2, tournament: true);
+        session.DeclareWinner(winner, justBefore: () => points.CopyTo(Prefs.playerPoints, 0));
+        session.Go("Popup_OK");
+
+        Assert.Equal(new Tally(won, 0, lost), Tally.Tournaments);
+        Assert.Equal(won + lost == 0, Widgets.Find("Turnier_Next") is not null);
+        Assert.Equal(won + lost == 0 ? [3, 0, 1, 20] : [20, 20, 20, 20], Prefs.playerPoints);
+    }
+
+    public void Dispose() => session.Dispose();
+}
