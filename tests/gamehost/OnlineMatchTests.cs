@@ -65,12 +65,7 @@ public class OnlineMatchTests
     [Fact]
     public void AStarterCutOffWhileWaitingForTheOthersLeavesAtOnce()
     {
-        var match = new OnlineMatch(seed: 0, 2);
-        var lingerer = match.Seats[1];
-        lingerer.OnState = state => state.Count = state.Finished ? 0 : state.Count;
-        match.Room.Run();
-        Assert.Equal((true, 0), (match.Seats[0].HasQuit, match.StarterQuits));
-
+        var match = WaitingForALingerer();
         var statesSeen = match.Seats[0].Seen.Count;
         for (var loss = 0; loss < 2; loss++)
         {
@@ -78,6 +73,16 @@ public class OnlineMatchTests
             match.Room.Run();
             Assert.Equal((1, statesSeen), (match.StarterQuits, match.Seats[0].Seen.Count));
         }
+    }
+
+    [Fact]
+    public void AStarterWhoMovesOnWhileWaitingReportsAndKeepsTheNewRoom()
+    {
+        var match = WaitingForALingerer();
+        var starter = match.Devices[0];
+        starter.EnterAnotherRoom();
+        match.Room.Run();
+        Assert.Equal((1, 1, 0), (match.StarterQuits, starter.Reports.Count, starter.LeaveRequests));
     }
 
     [Theory]
@@ -118,6 +123,20 @@ public class OnlineMatchTests
     });
 
     [Fact]
+    public void APeerCannotBloatTheRecordMessageByMessage()
+    {
+        var match = Running(seed: 0);
+        for (var part = 0; part < 20; part++)
+        {
+            var ballast = new Data();
+            ballast.PutInt($"+{part}".PadRight(60_000), 0);
+            Send(ballast, match.Devices[2], match.Devices[0]);
+        }
+        match.AssertEnds();
+        AssertBlamed(match, onDevice: 0, culprit: 2);
+    }
+
+    [Fact]
     public void TheStarterDoesNotWaitForAnOffenderWhoStaysInTheRoom()
     {
         var match = new OnlineMatch(seed: 0, 2, neverLoads: 1);
@@ -156,6 +175,16 @@ public class OnlineMatchTests
         var match = new OnlineMatch(seed, 4);
         while (match.Seats.Any(seat => seat.Seen.Count == 0))
             Assert.True(match.Room.Step());
+        return match;
+    }
+
+    /// <summary>The match has ended, but the other device takes no notice and stays in the room.</summary>
+    private static OnlineMatch WaitingForALingerer()
+    {
+        var match = new OnlineMatch(seed: 0, 2);
+        match.Seats[1].OnState = state => state.Count = state.Finished ? 0 : state.Count;
+        match.Room.Run();
+        Assert.Equal((true, 0), (match.Seats[0].HasQuit, match.StarterQuits));
         return match;
     }
 

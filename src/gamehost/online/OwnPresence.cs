@@ -7,6 +7,9 @@ internal sealed class OwnPresence(Quillo quillo, GameRoom gameRoom, Logger logge
 {
     private bool userResourcesLoadedSent;
 
+    /// <summary>False once the session has lost the room, or has given it up for the player's next match.</summary>
+    public bool IsInRoom => quillo.GameManager?.GameRoom?.Id == gameRoom.Id;
+
     public void ReportLoaded()
     {
         if (userResourcesLoadedSent || quillo.MySelf is not { } mySelf || gameRoom.IsUserResourcesLoaded(mySelf))
@@ -36,7 +39,9 @@ internal sealed class OwnPresence(Quillo quillo, GameRoom gameRoom, Logger logge
                 return;
             left = true;
             logger.Debug("Leave game room");
-            quillo.GameManager?.Cancel();
+            // Cancelling leaves whichever room is current, and by now that may be the next match's.
+            if (IsInRoom)
+                quillo.GameManager?.Cancel();
             completion?.Invoke();
         }
     }

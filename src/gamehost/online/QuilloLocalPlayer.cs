@@ -2,7 +2,7 @@ using QuilloSdk;
 
 namespace QuilloGame;
 
-/// <summary>On the starting device, wraps the local person's seat: it reports the result and is the last to leave the room.</summary>
+/// <summary>Wraps the person's seat on the starting device: it reports the result and leaves the room last.</summary>
 public sealed class QuilloLocalPlayer : IGamePlayer
 {
     private static readonly Logger logger = new(typeof(QuilloLocalPlayer));
@@ -34,6 +34,7 @@ public sealed class QuilloLocalPlayer : IGamePlayer
         quillo.ConnectionLostEvent += OnConnectionLost;
         quillo.LogoutEvent += OnLogout;
         gameRoom.UserExitRoomEvent += OnUserExitRoom;
+        gameRoom.StateChangeEvent += OnStateChange;
         gate.Init();
     }
 
@@ -103,9 +104,15 @@ public sealed class QuilloLocalPlayer : IGamePlayer
     }
 
     /// <summary>A user who counts as having quit but stays in the room was expelled, and is not worth waiting for.</summary>
-    private bool IsAnyoneLeft(IGameState state) => gameRoom.JoinedUsers.Any(user => user.Id != Id && !state.HasPlayerQuit(user.Id));
+    private bool IsAnyoneLeft(IGameState state) =>
+        presence.IsInRoom && gameRoom.JoinedUsers.Any(user => user.Id != Id && !state.HasPlayerQuit(user.Id));
 
-    private void OnUserExitRoom(object? sender, RoomUserEventArgs args)
+    private void OnUserExitRoom(object? sender, RoomUserEventArgs args) => LeaveIfAlone();
+
+    /// <summary>A room that the session has given up reports no more exits, only that it is finished.</summary>
+    private void OnStateChange(object? sender, EventArgs args) => LeaveIfAlone();
+
+    private void LeaveIfAlone()
     {
         if (tornDown || !waitUntilEveryoneElseLeaveRoom || gameState is null || IsAnyoneLeft(gameState))
             return;
@@ -146,6 +153,7 @@ public sealed class QuilloLocalPlayer : IGamePlayer
         quillo.ConnectionLostEvent -= OnConnectionLost;
         quillo.LogoutEvent -= OnLogout;
         gameRoom.UserExitRoomEvent -= OnUserExitRoom;
+        gameRoom.StateChangeEvent -= OnStateChange;
         gate.Deinit();
 
         if (quillo.Authenticated)

@@ -5,6 +5,12 @@ namespace QuilloGame;
 /// <summary>The line between the starting device and one other: each state goes as a difference from the one before.</summary>
 internal sealed class StateLink(GameRoom gameRoom, User peer, IGameStateSerializer serializer)
 {
+    /// <summary>
+    /// Differences add up, so a peer could grow the record until no message can carry our next one. A real state's text
+    /// is a few thousand characters; one of this length still fits a message.
+    /// </summary>
+    private const int MaxRecordText = 16 * 1024;
+
     /// <summary>The record last exchanged, in either direction. Both ends hold the same.</summary>
     private Data gameStateData = new();
 
@@ -24,6 +30,8 @@ internal sealed class StateLink(GameRoom gameRoom, User peer, IGameStateSerializ
         try
         {
             DataDiff.ApplyDiff(gameStateData, message ?? throw new PeerFaultException("The message is empty."));
+            if (gameStateData.ToString().Length > MaxRecordText)
+                throw new PeerFaultException("The game state is too large.");
             var state = serializer.GameStateFromData(gameStateData);
 
             // Every later step asks this, and a state that lacks the seat fails on it: better here than there.

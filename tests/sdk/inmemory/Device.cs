@@ -36,7 +36,7 @@ public sealed class Device
 
     internal SessionImpl Session { get; }
 
-    internal RoomImpl Room { get; }
+    internal RoomImpl Room { get; private set; }
 
     internal int Speed { get; }
 
@@ -52,6 +52,14 @@ public sealed class Device
     public void LogOut() => Drop(Session.LogOut);
 
     public void LoseConnection() => Drop(Session.LoseConnection);
+
+    /// <summary>Gives the room up for another, as a client does when its player will not wait for the old match.</summary>
+    public void EnterAnotherRoom()
+    {
+        Room.Finish();
+        Room = new RoomImpl(this, [Id], Room.Id + 1);
+        Request(() => Service.Remove(this));
+    }
 
     public void Rename(string displayName) => Session.Profile.Rename(displayName);
 

@@ -1,7 +1,7 @@
 namespace QuilloSdk.InMemory;
 
 /// <summary>The room as one device knows it. The view changes when news arrives, ahead of the events that announce it.</summary>
-internal sealed class RoomImpl(Device device, int[] userIds) : IGameRoomImpl
+internal sealed class RoomImpl(Device device, int[] userIds, int id = 1) : IGameRoomImpl
 {
     private readonly List<int> joined = [.. userIds];
     private readonly HashSet<int> loaded = [];
@@ -9,16 +9,16 @@ internal sealed class RoomImpl(Device device, int[] userIds) : IGameRoomImpl
     public event EventHandler<RoomUserEventArgs>? UserExitRoomEvent;
     public event EventHandler<UserResourcesLoadedEventArgs>? UserResourcesLoadedEvent;
     public event EventHandler<GameRoomMessageEventArgs>? MessageEvent;
+    public event EventHandler? StateChangeEvent;
     public event EventHandler<RoomUserEventArgs>? UserEnterRoomEvent { add { } remove { } }
-    public event EventHandler? StateChangeEvent { add { } remove { } }
 
     public Room? Room { get; set; }
     public GameRoom? GameRoom { get; set; }
-    public int Id => 1;
+    public int Id => id;
     public string Name => "in memory";
     public int MaxUsers => userIds.Length;
     public ICollection<User> JoinedUsers => [.. joined.Select(UserOf)];
-    public GameRoomState State => GameRoomState.Playing;
+    public GameRoomState State { get; private set; } = GameRoomState.Playing;
     public bool MeStarts => device.Id == userIds[0];
     public User StartingPlayer => UserOf(userIds[0]);
 
@@ -48,6 +48,12 @@ internal sealed class RoomImpl(Device device, int[] userIds) : IGameRoomImpl
     {
         joined.Remove(userId);
         device.Raise(UserExitRoomEvent, handler => handler(Room, new() { User = UserOf(userId) }));
+    }
+
+    public void Finish()
+    {
+        State = GameRoomState.Finished;
+        device.Raise(StateChangeEvent);
     }
 
     private void Send(Data message, Func<Device, bool> isRecipient)
