@@ -1,6 +1,6 @@
 namespace QuilloSdk.Ios;
 
-/// <summary>The SDK over its Objective-C library, which must be loaded first. Handlers run on the thread that the library calls on.</summary>
+/// <summary>The SDK over its Objective-C library, which must be loaded first. Handlers run on the library's thread.</summary>
 public sealed class IosBackend : Backend
 {
     /// <summary>A provider ends with its engine, and each run of the engine registers a back-end of its own.</summary>
@@ -24,9 +24,11 @@ public sealed class IosBackend : Backend
 
     internal override IGameSettingsImpl CreateGameSettings(int numOfPlayers) => new GameSettingsImpliOS(numOfPlayers);
 
-    internal override IUserVariableImpl CreateBoolVariable(string name, bool? value) => UserVariableImpliOS.CreateBoolVariable(name, value)!;
+    internal override IUserVariableImpl CreateBoolVariable(string name, bool? value) =>
+        UserVariableImpliOS.CreateBoolVariable(name, value)!;
 
-    internal override IUserVariableImpl CreateIntVariable(string name, int? value) => UserVariableImpliOS.CreateIntVariable(name, value)!;
+    internal override IUserVariableImpl CreateIntVariable(string name, int? value) =>
+        UserVariableImpliOS.CreateIntVariable(name, value)!;
 
     internal override IResourcesProviderImpl CreateResourcesProvider() => new ResourcesProviderImpliOS();
 }

@@ -28,7 +28,8 @@ internal sealed class NativeEvent(
 
     /// <summary>For a method whose only argument is its sender.</summary>
     /// <param name="sender">Read at each call: the facade is set after its implementation is made.</param>
-    public void Add(EventHandler? handler, Func<object?> sender) => Add<Handle.Callback>(handler, _ => handler!(sender(), EventArgs.Empty));
+    public void Add(EventHandler? handler, Func<object?> sender) =>
+        Add<Handle.Callback>(handler, _ => handler!(sender(), EventArgs.Empty));
 
     public void Remove(Delegate? handler)
     {

@@ -7,7 +7,8 @@ internal static class ProviderClasses
 
     private static Provider? shared;
 
-    private static ScreenSwitch Screens => shared?.Client.Screens ?? throw new InvalidOperationException("The library is not initialised.");
+    private static ScreenSwitch Screens =>
+        shared?.Client.Screens ?? throw new InvalidOperationException("The library is not initialised.");
 
     public static void Define(ManagedRuntime runtime)
     {
@@ -31,7 +32,8 @@ internal static class ProviderClasses
             .Method("showPlayers", (ScreenSwitch screens) => screens.ShowPlayers())
             .Method("showLeaderboardWithIdentifier:", (ScreenSwitch screens, string? id) => screens.ShowLeaderboard(id))
             .Method("showMatchMakingForCreateAndJoinLobbyWithGameSettings:inviteesIds:",
-                (ScreenSwitch screens, GameSettings settings, int?[]? ids) => screens.ShowMatchMakingCreateAndJoinLobby(settings.Players, ids))
+                (ScreenSwitch screens, GameSettings settings, int?[]? ids) =>
+                    screens.ShowMatchMakingCreateAndJoinLobby(settings.Players, ids))
             .Method("showMatchMakingForJoinLobbyWithLobbyRoomId:lobbyRoomPassword:",
                 (ScreenSwitch screens, int id, string? password) => screens.ShowMatchMakingJoinLobby(id, password));
 
@@ -43,7 +45,8 @@ internal static class ProviderClasses
         // The system log has no priorities.
         runtime.Define<SystemLog>("NSLogWrapper")
             .Init("init", () => new SystemLog())
-            .Method("logMessageFormat:arg:", (SystemLog _, string? format, string? text) => Log.Info((format ?? "").Replace(Placeholder, text)));
+            .Method("logMessageFormat:arg:", (SystemLog _, string? format, string? text) =>
+                Log.Info((format ?? "").Replace(Placeholder, text)));
     }
 
     private static void Initialize(string address, int port, string zone, int gameProtocolVersion) =>

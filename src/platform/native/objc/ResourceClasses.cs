@@ -30,12 +30,14 @@ internal static class ResourceClasses
             .Method("buddyStateAvatarMaskImageWithSize:", ImageOf(PlayerArt.BadgeAvatarMask))
             .Method("buddyStateAvatarAlphaMaskImageWithSize:", ImageOf(PlayerArt.BadgeAvatarAlphaMask))
             .Method("buddyStateImage:state:size:",
-                (Art _, bool online, int state, DrawableSize size) => ToImage(PlayerArt.Badge(online, UserClasses.ToPresence(state), size)))
+                (Art _, bool online, int state, DrawableSize size) =>
+                    ToImage(PlayerArt.Badge(online, UserClasses.ToPresence(state), size)))
             .Method("genderNameForGender:", (Art _, int? gender) => PlayerArt.GenderName(gender))
             .Method("countryNameForCountry:", (Art _, string? code) => PlayerArt.CountryName(code));
     }
 
-    private static Func<Art, DrawableSize, PngImage> ImageOf(Func<DrawableSize, Drawable> picture) => (_, size) => ToImage(picture(size));
+    private static Func<Art, DrawableSize, PngImage> ImageOf(Func<DrawableSize, Drawable> picture) =>
+        (_, size) => ToImage(picture(size));
 
     private static PngImage ToImage(Drawable drawable) => new(drawable.ToPng());
 

@@ -21,7 +21,8 @@ internal static class RoomClasses
             .Method("setMyResourcesLoaded", (RoomMirror room) => room.SetMyResourcesLoaded())
             .Method("sendMessage:", (RoomMirror room, NativeData message) => room.Send(message.Content))
             .Method("sendMessage:recipient:", (RoomMirror room, NativeData message, UserMirror? to) => room.Send(message.Content, to))
-            .Method("sendMessage:recipients:", (RoomMirror room, NativeData message, UserMirror[]? to) => room.Send(message.Content, to))
+            .Method("sendMessage:recipients:", (RoomMirror room, NativeData message, UserMirror[]? to) =>
+                room.Send(message.Content, to))
             .Listeners("State", (room, listeners) => room.StateChanged += () => listeners.Send("gameRoomDidChangeState:", room))
             .Listeners("UserResourcesLoaded", (room, listeners) =>
                 room.UserResourcesLoaded += user => listeners.Send("gameRoom:userDidLoadResources:", room, user))

@@ -48,8 +48,10 @@ internal static class UserClasses
             .Getter("online", buddy => buddy.Online)
             .Getter("state", buddy => (int?)buddy.State ?? NoPresence)
             .Method("setState:", (BuddyMirror buddy, int state) => buddy.SetState(ToPresence(state)))
-            .Listeners("OnlineState", (buddy, listeners) => buddy.OnlineStateChanged += () => listeners.Send("buddyOnlineStateDidChange:", buddy))
-            .Listeners("BlockState", (buddy, listeners) => buddy.BlockStateChanged += () => listeners.Send("buddyBlockStateDidChange:", buddy))
+            .Listeners("OnlineState", (buddy, listeners) =>
+                buddy.OnlineStateChanged += () => listeners.Send("buddyOnlineStateDidChange:", buddy))
+            .Listeners("BlockState", (buddy, listeners) =>
+                buddy.BlockStateChanged += () => listeners.Send("buddyBlockStateDidChange:", buddy))
             .Listeners("DataUpdate", (buddy, listeners) => buddy.DataUpdated += () => listeners.Send("buddyDataDidUpdate:", buddy));
 
         runtime.Define<BuddyList>("QLBuddyManager")

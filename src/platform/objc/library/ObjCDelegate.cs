@@ -1,6 +1,6 @@
 namespace Zorvik.ObjectiveC;
 
-/// <summary>An object that a library was given to report to. By custom it is not retained: its owner must take it back in time.</summary>
+/// <summary>An object that a library reports to. By custom it is not retained: its owner must take it back in time.</summary>
 public sealed record ObjCDelegate
 {
     private readonly ManagedRuntime runtime;

@@ -23,10 +23,10 @@ internal static unsafe class FunctionPointerMethod
                 self, selector, a[0].Pointer, (int)a[1].Bits, a[2].Pointer)),
             _ => null,
         };
-        return run is null
-            ? null
-            : new Method(WordKind.Void, [.. types[Prefix.Length..].Select(code => code == 'i' ? WordKind.Int : WordKind.Pointer)], run);
+        return run is null ? null : new Method(WordKind.Void, [.. types[Prefix.Length..].Select(KindOf)], run);
     }
+
+    private static WordKind KindOf(char code) => code == 'i' ? WordKind.Int : WordKind.Pointer;
 
     private static Implementation Returning(Action<nint, ReadOnlySpan<Word>> call) => (receiver, arguments) =>
     {

@@ -16,7 +16,8 @@ internal sealed class BuddyImpliOS : EquatableObject, IBuddyImpl
         };
         blockStateChange = new(this, "QLBuddyBlockStateChangeEventDelegateProxy", "BlockState",
             new Handle.MethodProxyFactory("buddyBlockStateDidChange:"));
-        dataUpdate = new(this, "QLBuddyDataUpdateEventDelegateProxy", "DataUpdate", new Handle.MethodProxyFactory("buddyDataDidUpdate:"));
+        dataUpdate = new(this, "QLBuddyDataUpdateEventDelegateProxy", "DataUpdate",
+            new Handle.MethodProxyFactory("buddyDataDidUpdate:"));
     }
 
     public event EventHandler? OnlineStateChangeEvent

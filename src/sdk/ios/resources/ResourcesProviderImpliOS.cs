@@ -12,14 +12,16 @@ internal sealed class ResourcesProviderImpliOS : NSObject, IResourcesProviderImp
     public Resource? GetAvatarResource(UserProfile? userProfile, ResourceSize size) =>
         GetResource("avatarResourceForUserProfile:withSize:", Native(userProfile), (int)size);
 
-    public Resource? GetAvatarForOfflineUsageResource(ResourceSize size) => GetResource("avatarForOfflineUsageResourceWithSize:", (int)size);
+    public Resource? GetAvatarForOfflineUsageResource(ResourceSize size) =>
+        GetResource("avatarForOfflineUsageResourceWithSize:", (int)size);
 
     public Resource? GetAvatarForAIPlayerResource(ResourceSize size) => GetResource("avatarForAIPlayerResourceWithSize:", (int)size);
 
     public Color GetAvatarDominantColor(UserProfile? userProfile) =>
         ToColor(InstanceHandle.CallRetHandle("avatarDominantColorForUserProfile:", Native(userProfile)));
 
-    public Color GetAvatarForOfflineUsageDominantColor() => ToColor(InstanceHandle.CallRetHandle("avatarForOfflineUsageDominantColor"));
+    public Color GetAvatarForOfflineUsageDominantColor() =>
+        ToColor(InstanceHandle.CallRetHandle("avatarForOfflineUsageDominantColor"));
 
     public Color GetAvatarForAIPlayerDominantColor() => ToColor(InstanceHandle.CallRetHandle("avatarForAIPlayerDominantColor"));
 

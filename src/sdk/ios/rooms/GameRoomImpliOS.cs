@@ -27,7 +27,8 @@ internal sealed class GameRoomImpliOS : RoomImpliOS, IGameRoomImpl
 
     public event EventHandler<UserResourcesLoadedEventArgs>? UserResourcesLoadedEvent
     {
-        add => resourcesLoaded.Add<HandleHandle.Callback>(value, (_, user) => value!(GameRoom, new() { User = UserImpliOS.ToUser(user) }));
+        add => resourcesLoaded.Add<HandleHandle.Callback>(value, (_, user) =>
+            value!(GameRoom, new() { User = UserImpliOS.ToUser(user) }));
         remove => resourcesLoaded.Remove(value);
     }
 
@@ -54,7 +55,8 @@ internal sealed class GameRoomImpliOS : RoomImpliOS, IGameRoomImpl
     [return: NotNullIfNotNull(nameof(handle))]
     public static new GameRoomImpliOS? Create(InstanceHandle? handle) => handle is null ? null : new(handle);
 
-    public bool IsUserResourcesLoaded(User user) => InstanceHandle.CallRetBool("userResourcesLoadedForUser:", UserImpliOS.HandleOf(user));
+    public bool IsUserResourcesLoaded(User user) =>
+        InstanceHandle.CallRetBool("userResourcesLoadedForUser:", UserImpliOS.HandleOf(user));
 
     public void SetUserResourcesLoaded() => InstanceHandle.CallRetVoid("setMyResourcesLoaded");
 
@@ -66,7 +68,8 @@ internal sealed class GameRoomImpliOS : RoomImpliOS, IGameRoomImpl
     /// <summary>A null list is sent as nil. Null users are left out, since a native array has no place for them.</summary>
     public void SendMessage(Data message, ICollection<User>? recipients)
     {
-        using var array = recipients.SafeInvoke(users => Foundation.NSMutableArray.Create(users.OfType<User>(), UserImpliOS.HandleOf!));
+        using var array = recipients.SafeInvoke(users =>
+            Foundation.NSMutableArray.Create(users.OfType<User>(), UserImpliOS.HandleOf!));
         InstanceHandle.CallRetVoid("sendMessage:recipients:", NativeCopy(message), array);
     }
 

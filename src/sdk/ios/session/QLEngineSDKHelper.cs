@@ -22,7 +22,8 @@ internal sealed class QLEngineSDKHelper : NSObject
     /// <exception cref="InvalidOperationException">An id has no value, and a native array has no empty places.</exception>
     public void ShowMatchMakingCreateAndJoinLobby(GameSettings gameSettings, IList<int?>? inviteesIds)
     {
-        using var ids = inviteesIds.SafeInvoke(list => Foundation.NSMutableArray.Create(list, id => new NSNumber(id!.Value).InstanceHandle));
+        using var ids = inviteesIds.SafeInvoke(list =>
+            Foundation.NSMutableArray.Create(list, id => new NSNumber(id!.Value).InstanceHandle));
         InstanceHandle.CallRetVoid(
             "showMatchMakingForCreateAndJoinLobbyWithGameSettings:inviteesIds:", (GameSettingsImpliOS)gameSettings.Impl, ids);
     }

@@ -62,7 +62,8 @@ internal sealed class QuilloImpliOS : NSObject, IQuilloImpl
 
     public event EventHandler<LoginErrorEventArgs>? LoginErrorEvent
     {
-        add => loginError.Add<HandleHandle.Callback>(value, (_, error) => value!(Quillo, new() { Error = ErrorImpliOS.ToError(error) }));
+        add => loginError.Add<HandleHandle.Callback>(value, (_, error) =>
+            value!(Quillo, new() { Error = ErrorImpliOS.ToError(error) }));
         remove => loginError.Remove(value);
     }
 

@@ -33,7 +33,8 @@ internal sealed class UserImpliOS(InstanceHandle handle) : EquatableObject(handl
 
     public void SetUserVariables(ICollection<UserVariable> userVariables)
     {
-        using var array = Foundation.NSMutableArray.Create(userVariables, variable => ((UserVariableImpliOS)variable.Impl).InstanceHandle);
+        using var array = Foundation.NSMutableArray.Create(userVariables, variable =>
+            ((UserVariableImpliOS)variable.Impl).InstanceHandle);
         InstanceHandle.CallRetVoid("setUserVariables:", array);
     }
 

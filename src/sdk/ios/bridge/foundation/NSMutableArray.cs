@@ -44,7 +44,8 @@ internal sealed class NSMutableArray<T> : NSArray<T>
         InstanceHandle? handle, Func<InstanceHandle, T> unmarshal, Func<T, InstanceHandle> marshal) =>
         handle is null ? null : new(handle, unmarshal, marshal);
 
-    public static NSMutableArray<T> Create(IEnumerable<T> collection, Func<InstanceHandle, T> unmarshal, Func<T, InstanceHandle> marshal)
+    public static NSMutableArray<T> Create(
+        IEnumerable<T> collection, Func<InstanceHandle, T> unmarshal, Func<T, InstanceHandle> marshal)
     {
         using var filled = NSMutableArray.Create(collection, marshal);
         return new(filled.InstanceHandle, unmarshal, marshal);

@@ -35,7 +35,8 @@ internal unsafe class InstanceHandle(nint ptr) : Handle(ptr)
     public bool CallRetBool(string selectorName, out double first, out double second, out double third, out double fourth)
     {
         double a = 0, b = 0, c = 0, d = 0;
-        bool result = CallRetBool(selectorName, Argument.Address(&a), Argument.Address(&b), Argument.Address(&c), Argument.Address(&d));
+        bool result = CallRetBool(
+            selectorName, Argument.Address(&a), Argument.Address(&b), Argument.Address(&c), Argument.Address(&d));
         (first, second, third, fourth) = (a, b, c, d);
         return result;
     }

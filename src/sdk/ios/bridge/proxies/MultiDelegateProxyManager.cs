@@ -1,7 +1,8 @@
 namespace QuilloSdk.Ios;
 
 /// <summary>For an owner that keeps a list of listeners, behind an adding and a removing message.</summary>
-internal sealed class MultiDelegateProxyManager(InstanceHandle owner, string className, params IReadOnlyList<MethodProxyFactory> factories)
+internal sealed class MultiDelegateProxyManager(
+    InstanceHandle owner, string className, params IReadOnlyList<MethodProxyFactory> factories)
     : DelegateProxyManager(owner, className, factories)
 {
     private static readonly Utils.Logger logger = new(typeof(MultiDelegateProxyManager));

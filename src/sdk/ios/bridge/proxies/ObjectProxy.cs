@@ -23,7 +23,8 @@ internal sealed class ObjectProxy : NSObject
 
     public MethodProxy GetMethodProxyByMethodName(string name) => methodProxyByMethodName[name];
 
-    public MethodProxy GetMethodProxyBySelectorHandle(ObjC.SelectorHandle selectorHandle) => methodProxyBySelectorHandle[selectorHandle];
+    public MethodProxy GetMethodProxyBySelectorHandle(ObjC.SelectorHandle selectorHandle) =>
+        methodProxyBySelectorHandle[selectorHandle];
 
     public void SetCallback<TCallback>(string methodName, TCallback callback) where TCallback : Delegate =>
         ((MethodProxy<TCallback>)GetMethodProxyByMethodName(methodName)).OnCallback = callback;

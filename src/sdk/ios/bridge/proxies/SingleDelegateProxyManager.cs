@@ -1,7 +1,8 @@
 namespace QuilloSdk.Ios;
 
 /// <summary>For an owner that keeps one listener, behind a setter.</summary>
-internal sealed class SingleDelegateProxyManager(InstanceHandle owner, string className, params IReadOnlyList<MethodProxyFactory> factories)
+internal sealed class SingleDelegateProxyManager(
+    InstanceHandle owner, string className, params IReadOnlyList<MethodProxyFactory> factories)
     : DelegateProxyManager(owner, className, factories)
 {
     /// <summary>Null when there is no handler. Nothing is sent.</summary>
