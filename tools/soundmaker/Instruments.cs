@@ -60,7 +60,7 @@ internal static class Instruments
         foreach (var mode in modes)
             track.Ring(at, pitch * mode.Ratio, gain * mode.Gain, mode.Decay, attack);
         double contact = Math.Min(pitch * 3, 4200);
-        track.Noise(at, 0.012, contact, contact * 0.6, share => gain * roughness * Math.Pow(1 - share, 3));
+        track.Noise(at, 0.012, contact, contact * 0.6, share => gain * roughness * Math.Min(1, share * 40) * Math.Pow(1 - share, 3));
         return track;
     }
 

@@ -68,12 +68,15 @@ internal static class RackModel
             wood.Add(cheek, vertex => new Vertex(
                 Upright(vertex.Position) + new Vector3(side * (HalfShelf + CheekThickness / 2), 0, 0),
                 Upright(vertex.Normal),
-                new Vector2(vertex.Position.Z * 1.6f, vertex.Position.X * 1.3f + vertex.Position.Y * 1.5f) / Plank,
+                CheekGrain(vertex.Position) / Plank,
                 Grey(0.92f * FloorShade(vertex.Position.Z))));
         }
         return wood.Build();
 
         static Vector3 Upright(Vector3 lying) => new(lying.Y, lying.Z, lying.X);
+
+        // The grain follows the front edge, the one the player looks at.
+        static Vector2 CheekGrain(Vector3 lying) => new(lying.X + 1.3f * lying.Z, 0.78f * lying.X - 0.62f * lying.Z + lying.Y);
     }
 
     /// <summary>Thin brass lines let into the back and the front lip.</summary>
