@@ -15,13 +15,10 @@ internal sealed class Engraver : IDisposable
         new(() => SKTypeface.FromFile(Path.Combine(Assets.Folder, "fonts", "Manrope-ExtraBold.ttf")) ?? SKTypeface.Default);
 
     /// <summary>The premultiplied RGBA bytes of a square picture.</summary>
-    public byte[] Engrave(string text, int size)
+    public byte[] Engrave(string text, int size) => Pixels.Draw(size, size, canvas =>
     {
-        using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
         using SKPath letters = Lay(text, size);
         using var paint = new SKPaint { IsAntialias = true, StrokeWidth = RimWidth * size, StrokeJoin = SKStrokeJoin.Round };
-        canvas.Clear();
 
         (paint.Color, paint.Style) = (Rim, SKPaintStyle.Stroke);
         canvas.DrawPath(letters, paint);
@@ -32,8 +29,7 @@ internal sealed class Engraver : IDisposable
         canvas.Translate(Depth * size * 0.4f, Depth * size);
         paint.Color = SKColors.White;
         canvas.DrawPath(letters, paint);
-        return bitmap.Bytes;
-    }
+    });
 
     public void Dispose()
     {

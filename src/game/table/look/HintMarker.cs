@@ -8,6 +8,9 @@ internal sealed class HintMarker(MeshView frame, MeshView? pointer) : Component
 {
     private const float BreathSeconds = 1.6f, AppearSeconds = 0.25f, PointerHeight = 0.075f, PointerBob = 0.014f, PointerSpin = 70;
 
+    /// <summary>Then it holds still: it has caught the eye, and a table at rest needs no drawing.</summary>
+    private const int Breaths = 3;
+
     private static readonly Color Gold = Color.Hex(0xffd873), Amber = Color.Hex(0xf2b640);
     private static readonly Material Glow = new(RenderLayer.Print);
     private static readonly Material Gem = new();
@@ -42,7 +45,7 @@ internal sealed class HintMarker(MeshView frame, MeshView? pointer) : Component
 
     protected override void OnFrame()
     {
-        age += Clock.Delta;
+        age = Math.Min(age + Clock.Delta, pointer is null ? Breaths * BreathSeconds : float.MaxValue);
         Show();
     }
 

@@ -1,0 +1,91 @@
+using System.Collections;
+using System.Diagnostics;
+using System.Numerics;
+using Zorvik.Engine;
+using Zorvik.Engine.UI;
+using Zorvik.Model;
+using Zorvik.TestSupport;
+
+namespace Zorvik.Benchmarks;
+
+/// <summary>Starts a game, plays two rounds with the pointer, and prints what each kind of frame cost.</summary>
+internal sealed class BenchmarkPlayer : Component
+{
+    private const float StretchSeconds = 3;
+
+    private static Game Table => Game.getInstance();
+
+    private static bool MayMove => Table.IsMyMove && Table.AcceptsPickUp;
+
+    protected override void OnStart() => StartRoutine(Play());
+
+    private static IEnumerator Measure(string name, Func<bool> done)
+    {
+        var meter = new FrameMeter();
+        while (!done())
+        {
+            yield return null;
+            meter.CountFrame();
+        }
+        Console.WriteLine(meter.Report(name));
+    }
+
+    /// <param name="eachFrame">Gets the share of the stretch that has passed.</param>
+    private static IEnumerator MeasureStretch(string name, Action<float> eachFrame)
+    {
+        double start = Clock.Elapsed;
+        return Measure(name, () =>
+        {
+            float share = Math.Min(1, (float)(Clock.Elapsed - start) / StretchSeconds);
+            eachFrame(share);
+            return share >= 1;
+        });
+    }
+
+    private static IEnumerator Click(string widget)
+    {
+        yield return Wait.Until(() => Widgets.Find(widget) is not null);
+        yield return Wait.Seconds(1.5f);
+        Input.Events.Press(Widgets.Find(widget)!.ScreenCenter);
+        Input.Events.Release(Widgets.Find(widget)!.ScreenCenter);
+    }
+
+    /// <summary>Picks up the tile to discard: a fresh one, or one from the rack when the player began with fifteen.</summary>
+    private static void PickUp() =>
+        Input.Events.Press(ScriptedPlayer.Hand.Count > GameData.HandSize ? TableSpots.Slot(0) : TableSpots.DrawPile);
+
+    private static IEnumerator Discard()
+    {
+        Input.Events.Move(TableSpots.OwnPile);
+        yield return Wait.Seconds(0.1f);
+        Input.Events.Release(TableSpots.OwnPile);
+        yield return Wait.Until(() => !Table.IsMyMove);
+    }
+
+    private static IEnumerator Play()
+    {
+        Console.WriteLine(FrameMeter.Heading);
+        yield return Click("Mainmenu_PlayOffline");
+        yield return Click("GameSetup_Start");
+        yield return Measure("Deal", () => Table.status == GameStatus.WaitForServer || Globals.quilloStatus > QuilloStatus.Setup);
+
+        yield return Wait.Until(() => MayMove);
+        PickUp();
+        yield return Discard();
+        yield return Measure("Opponents' moves", () => MayMove);
+
+        yield return Wait.Seconds(1);
+        yield return MeasureStretch("Markers breathing", _ => { });
+        yield return Wait.Seconds(1);
+        yield return MeasureStretch("Idle", _ => { });
+
+        PickUp();
+        yield return MeasureStretch("Dragging", share =>
+            Input.Events.Move(Vector2.Lerp(TableSpots.Slot(0), TableSpots.OwnPile, Math.Abs(MathF.Sin(share * MathF.Tau)))));
+        yield return Discard();
+
+        yield return MeasureStretch("Camera turning", share => Table.cameras.Transform.Angles = new Vector3(0, 360 * share, 0));
+        Console.WriteLine($"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB resident at most");
+        App.Quit();
+    }
+}

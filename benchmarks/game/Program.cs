@@ -1,0 +1,41 @@
+// The real game at a four-seat table, in a 1280x720 window under software GL. Needs Linux, Xvfb and Mesa.
+// dotnet run --project benchmarks/game -c Release
+using System.Text.RegularExpressions;
+using Zorvik;
+using Zorvik.Benchmarks;
+using Zorvik.Engine;
+using Zorvik.Launcher;
+using Zorvik.Windowing;
+
+const int Launches = 5;
+
+// This program is also its own child process: the game with a player built in.
+if (args.Contains("--data-dir"))
+{
+    return Launch.Run(args, ZorvikApp.Name, () =>
+    {
+        Preferences.SetInt(PrefKeys.RulesOffered, 1);
+        Preferences.SetInt(PrefKeys.Opponents, 3);
+        ZorvikApp.Start();
+        new SceneObject(nameof(BenchmarkPlayer)).Add<BenchmarkPlayer>().Owner.KeepAcrossScenes();
+    });
+}
+
+using var display = new VirtualDisplay();
+Console.WriteLine($"First frame, ms after the process started: {string.Join(", ", Enumerable.Range(0, Launches).Select(_ => FirstFrame()))}");
+Play("Software GL", new() { ["LIBGL_ALWAYS_SOFTWARE"] = "1" });
+Play("With a driver that draws nothing, so that the main thread's time is an upper bound on our own code's", new() { ["GALLIUM_NOOP"] = "1" });
+return 0;
+
+string FirstFrame()
+{
+    using var game = RunningProgram.Open(ZorvikApp.Name, display);
+    return Regex.Match(game.Log, @"First frame after (\d+)").Groups[1].Value;
+}
+
+void Play(string title, Dictionary<string, string> environment)
+{
+    using var game = new RunningProgram("Zorvik.Benchmarks", display, ["--seed", "1"], environment: environment);
+    var (_, output, errors) = game.WaitForExit();
+    Console.Write($"\n{title}\n{output}{errors}");
+}
