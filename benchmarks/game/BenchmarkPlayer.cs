@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics;
 using System.Numerics;
 using Zorvik.Engine;
 using Zorvik.Engine.UI;
@@ -85,7 +84,6 @@ internal sealed class BenchmarkPlayer : Component
         yield return Discard();
 
         yield return MeasureStretch("Camera turning", share => Table.cameras.Transform.Angles = new Vector3(0, 360 * share, 0));
-        Console.WriteLine($"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB resident at most");
         App.Quit();
     }
 }

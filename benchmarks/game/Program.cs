@@ -1,5 +1,6 @@
 // The real game at a four-seat table, in a 1280x720 window under software GL. Needs Linux, Xvfb and Mesa.
 // dotnet run --project benchmarks/game -c Release
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Zorvik;
 using Zorvik.Benchmarks;
@@ -8,23 +9,29 @@ using Zorvik.Launcher;
 using Zorvik.Windowing;
 
 const int Launches = 5;
+const string NoDrawing = "GALLIUM_NOOP";
 
 // This program is also its own child process: the game with a player built in.
 if (args.Contains("--data-dir"))
 {
-    return Launch.Run(args, ZorvikApp.Name, () =>
+    int exitCode = Launch.Run(args, ZorvikApp.Name, () =>
     {
         Preferences.SetInt(PrefKeys.RulesOffered, 1);
         Preferences.SetInt(PrefKeys.Opponents, 3);
         ZorvikApp.Start();
         new SceneObject(nameof(BenchmarkPlayer)).Add<BenchmarkPlayer>().Owner.KeepAcrossScenes();
     });
+
+    // The driver that draws nothing grows with every frame, so its figure would say nothing about the game.
+    if (Environment.GetEnvironmentVariable(NoDrawing) is null)
+        Console.WriteLine($"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB resident at most");
+    return exitCode;
 }
 
 using var display = new VirtualDisplay();
 Console.WriteLine($"First frame, ms after the process started: {string.Join(", ", Enumerable.Range(0, Launches).Select(_ => FirstFrame()))}");
 Play("Software GL", new() { ["LIBGL_ALWAYS_SOFTWARE"] = "1" });
-Play("With a driver that draws nothing, so that the main thread's time is an upper bound on our own code's", new() { ["GALLIUM_NOOP"] = "1" });
+Play("With a driver that draws nothing, which leaves our own code as the frame's work", new() { [NoDrawing] = "1" });
 return 0;
 
 string FirstFrame()

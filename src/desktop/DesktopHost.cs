@@ -8,6 +8,9 @@ public sealed class WindowException(string message, Exception? cause = null) : E
 /// <summary>Runs a program in a native window.</summary>
 public static class DesktopHost
 {
+    /// <summary>How long the last frame took to run and to hand to the graphics driver, without showing it or waiting.</summary>
+    public static TimeSpan LastFrameWork { get; internal set; }
+
     /// <summary>
     /// Opens the window, calls <paramref name="start"/> before the first frame, and returns when the program has quit.
     /// </summary>

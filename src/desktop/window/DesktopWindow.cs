@@ -73,6 +73,7 @@ internal sealed class DesktopWindow : Game, IPlatform
 
     protected override void Update(GameTime gameTime)
     {
+        long began = Stopwatch.GetTimestamp();
         FollowSize();
         runtime.SetPaused(IsMinimised);
         runtime.SetFocused(IsActive);
@@ -80,13 +81,10 @@ internal sealed class DesktopWindow : Game, IPlatform
         cursors.Show(Pointer.Cursor);
         base.Update(gameTime);
 
-        if (!IsMinimised)
-        {
-            var (changed, exposed) = (renderer!.Prepare(), events.TakeExposure());
-            if (changed || exposed || !hasDrawn)
-                Present();
-        }
-
+        var drew = !IsMinimised && DrawIfChanged();
+        DesktopHost.LastFrameWork = Stopwatch.GetElapsedTime(began);
+        if (drew)
+            Present();
         if (App.QuitRequested)
             Exit();
 
@@ -122,9 +120,17 @@ internal sealed class DesktopWindow : Game, IPlatform
     private void FollowSize() =>
         Screen.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
+    private bool DrawIfChanged()
+    {
+        var (changed, exposed) = (renderer!.Prepare(), events.TakeExposure());
+        if (!changed && !exposed && hasDrawn)
+            return false;
+        renderer.Draw(null);
+        return true;
+    }
+
     private void Present()
     {
-        renderer!.Draw(null);
         EndDraw();
 
         // The very first picture is drawn before the window is shown, so that it never opens empty.

@@ -34,8 +34,8 @@ public sealed class CameraRig : Component
         {
             Background = Color.Hex(0x051c18),
             Ambient = Color.Hex(0x6e6c68),
-            Key = new Light(Vector3.Normalize(new Vector3(0.28f, -1, -0.16f)), Color.Hex(0x68645c)),
-            Fill = new Light(Vector3.Normalize(new Vector3(0.22f, -0.2f, 1)), Color.Hex(0x5e5d5b)),
+            Key = new Light(Vector3.Normalize(new Vector3(0.28f, -1, -0.16f)), Color.Hex(0x66635e)),
+            Fill = new Light(Vector3.Normalize(new Vector3(0.22f, -0.2f, 1)), Color.Hex(0x5b5a59)),
             Rim = new Light(Vector3.Normalize(new Vector3(-1, -0.3f, 0.1f)), Color.Hex(0x26282a)),
         });
     }

@@ -17,8 +17,8 @@ internal static class FeltModel
     private static readonly (float Radius, Color Color)[] Pool =
     [
         (0, Color.Hex(0x2b9c7a)), (0.15f, Color.Hex(0x299675)), (0.3f, Color.Hex(0x22866a)), (0.45f, Color.Hex(0x1a715a)),
-        (0.6f, Color.Hex(0x145c4b)), (0.75f, Color.Hex(0x0f4a3d)), (0.95f, Color.Hex(0x0b3a31)), (1.2f, Color.Hex(0x082f28)),
-        (1.8f, Color.Hex(0x06231e)), (8, Color.Hex(0x051c18)),
+        (0.6f, Color.Hex(0x145c4b)), (0.75f, Color.Hex(0x104d40)), (0.95f, Color.Hex(0x0c3f35)), (1.25f, Color.Hex(0x0a352d)),
+        (2, Color.Hex(0x072923)), (8, Color.Hex(0x051c18)),
     ];
 
     public static Material Felt { get; } = new(RenderLayer.Ground, new PaintedSkin(Grain.Felt));

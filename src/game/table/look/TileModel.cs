@@ -12,7 +12,7 @@ internal static class TileModel
     private static readonly ContourPoint[] Outline = Contour.Rectangle(FaceSize, CornerRadius, cornerSteps: 3);
     private static readonly Color FaceTop = Color.Hex(0xfffef8), FaceBottom = Color.Hex(0xefe4c6), Side = Color.Hex(0xe0c995);
 
-    public static Material Ivory { get; } = new() { IsLit = true, Gloss = 0.16f, Polish = 30 };
+    public static Material Ivory { get; } = new() { IsLit = true, Gloss = 0.1f, Polish = 60 };
 
     public static Material Haze { get; } = new(RenderLayer.Haze);
 
