@@ -9,11 +9,6 @@ internal readonly record struct DrawItem(MeshView Source, Mesh Mesh, Material Ma
     public override int GetHashCode() => Source.GetHashCode();
 }
 
-internal readonly record struct ShadowItem(ShadowCaster Source, GroundShadow Shadow)
-{
-    public override int GetHashCode() => Source.GetHashCode();
-}
-
 /// <summary>Everything that one picture of the scene depends on. Comparing two lists tells which part of the picture to redraw.</summary>
 internal sealed class DrawList
 {
@@ -25,7 +20,8 @@ internal sealed class DrawList
 
     public Matrix4x4 Projection { get; private set; }
 
-    public HashSet<ShadowItem> Shadows { get; } = [];
+    /// <summary>A set, so that tiles waiting in one spot to be dealt cast a single shadow between them.</summary>
+    public HashSet<GroundShadow> Shadows { get; } = [];
 
     public ReadOnlySpan<DrawItem> this[RenderLayer layer] => CollectionsMarshal.AsSpan(layers[(int)layer]);
 
@@ -47,9 +43,8 @@ internal sealed class DrawList
         Shadows.Clear();
         for (int i = 0; i < ShadowCaster.Running.Count; i++)
         {
-            ShadowCaster caster = ShadowCaster.Running[i];
-            if (caster.Cast(lighting.Key.Direction) is { } shadow)
-                Shadows.Add(new ShadowItem(caster, shadow));
+            if (ShadowCaster.Running[i].Cast(lighting.Key.Direction) is { } shadow)
+                Shadows.Add(shadow);
         }
     }
 
@@ -74,10 +69,10 @@ internal sealed class DrawList
             if (!other.items.Contains(item))
                 area = area.With(AreaOf(item));
         }
-        foreach (ShadowItem item in Shadows)
+        foreach (GroundShadow shadow in Shadows)
         {
-            if (!other.Shadows.Contains(item))
-                area = area.With(AreaOf(item.Shadow));
+            if (!other.Shadows.Contains(shadow))
+                area = area.With(AreaOf(shadow));
         }
         return area;
     }

@@ -25,7 +25,7 @@ internal sealed class ShadowBatch(GraphicsDevice device) : IDisposable
         (effect.View, effect.Projection) = ((Matrix)list.View, (Matrix)list.Projection);
         effect.CurrentTechnique.Passes[0].Apply();
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        foreach ((_, GroundShadow shadow) in list.Shadows)
+        foreach (GroundShadow shadow in list.Shadows)
         {
             if (list.AreaOf(shadow).Touches(area))
                 Lay(shadow, vertices.AsSpan(count++ * VerticesEach));

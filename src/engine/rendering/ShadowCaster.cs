@@ -15,21 +15,17 @@ public sealed class ShadowCaster(Vector3 centre, Vector3 size, float opacity) : 
 
     public static IReadOnlyList<ShadowCaster> Running => running;
 
-    public Vector3 Centre { get; set; } = centre;
-
-    public Vector3 Size { get; set; } = size;
-
     /// <summary>The shadow under a light that travels along <paramref name="light"/>; none from below the ground.</summary>
     public GroundShadow? Cast(Vector3 light)
     {
         Matrix4x4 world = Transform.WorldMatrix;
-        Vector3 middle = Vector3.Transform(Centre, world);
+        Vector3 middle = Vector3.Transform(centre, world);
         if (middle.Y <= 0)
             return null;
 
-        Vector2 x = Flatten(world.X.AsVector3() * Size.X / 2, light);
-        Vector2 y = Flatten(world.Y.AsVector3() * Size.Y / 2, light);
-        Vector2 z = Flatten(world.Z.AsVector3() * Size.Z / 2, light);
+        Vector2 x = Flatten(world.X.AsVector3() * size.X / 2, light);
+        Vector2 y = Flatten(world.Y.AsVector3() * size.Y / 2, light);
+        Vector2 z = Flatten(world.Z.AsVector3() * size.Z / 2, light);
         Vector2 axis = x == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(x);
         var half = new Vector2(Reach(axis), Reach(new Vector2(-axis.Y, axis.X)));
         float blur = RestingBlur + middle.Y * BlurPerHeight;

@@ -33,9 +33,9 @@ public sealed class CameraRig : Component
         Camera.Owner.Add(new Lighting
         {
             Background = Color.Hex(0x051c18),
-            Ambient = Color.Hex(0x6e6c68),
-            Key = new Light(Vector3.Normalize(new Vector3(0.28f, -1, -0.16f)), Color.Hex(0x66635e)),
-            Fill = new Light(Vector3.Normalize(new Vector3(0.22f, -0.2f, 1)), Color.Hex(0x5b5a59)),
+            Ambient = Color.Hex(0x787673),
+            Key = new Light(Vector3.Normalize(new Vector3(0.28f, -1, -0.16f)), Color.Hex(0x575551)),
+            Fill = new Light(Vector3.Normalize(new Vector3(0.22f, -0.2f, 1)), Color.Hex(0x6a6968)),
             Rim = new Light(Vector3.Normalize(new Vector3(-1, -0.3f, 0.1f)), Color.Hex(0x26282a)),
         });
     }

@@ -25,7 +25,7 @@ public sealed class TileView : Component
         shade = MeshView.Create("Shade", tile, TileModel.Halo, TileModel.Haze);
         shade.Tint = ShadeColor;
         glow = MeshView.Create("Glow", body, TileModel.Halo, TileModel.Haze);
-        tile.Add(new ShadowCaster(Vector3.Zero, TableGeometry.TileSize, opacity: 0.42f));
+        tile.Add(new ShadowCaster(Vector3.Zero, TableGeometry.TileSize, opacity: 0.32f));
         ShowLift();
     }
 
