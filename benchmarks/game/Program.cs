@@ -29,7 +29,8 @@ if (args.Contains("--data-dir"))
 }
 
 using var display = new VirtualDisplay();
-Console.WriteLine($"First frame, ms after the process started: {string.Join(", ", Enumerable.Range(0, Launches).Select(_ => FirstFrame()))}");
+var firstFrames = Enumerable.Range(0, Launches).Select(_ => FirstFrame());
+Console.WriteLine($"First frame, ms after the process started: {string.Join(", ", firstFrames)}");
 Play("Software GL", new() { ["LIBGL_ALWAYS_SOFTWARE"] = "1" });
 Play("With a driver that draws nothing, which leaves our own code as the frame's work", new() { [NoDrawing] = "1" });
 return 0;

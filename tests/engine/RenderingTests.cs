@@ -12,11 +12,13 @@ public sealed class RenderingTests : HostedTest
     public void ASlabIsClosedAndFacesOutwardsEvenWhenMirrored(int mirror)
     {
         var flip = new Vector3(mirror, 1, 1);
-        var slab = new MeshBuilder().Slab(Contour.Rectangle(new Vector2(5, 7), 1, cornerSteps: 8), thickness: 2, bevel: 0.1f, bevelSteps: 2);
+        var slab = new MeshBuilder()
+            .Slab(Contour.Rectangle(new Vector2(5, 7), 1, cornerSteps: 8), thickness: 2, bevel: 0.1f, bevelSteps: 2);
         Mesh mesh = new MeshBuilder().Add(slab, v => v with { Position = v.Position * flip, Normal = v.Normal * flip }).Build();
 
         // The signed volume comes out right only if no triangle is missing or turned inside out.
-        float volume = mesh.Indices.Select(i => mesh.Vertices[i].Position).Chunk(3).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2])) / 6);
+        float volume = mesh.Indices.Select(i => mesh.Vertices[i].Position).Chunk(3)
+            .Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2])) / 6);
         Assert.Equal((5 * 7 - (4 - MathF.PI)) * 2, volume, 0.25f);
         Assert.True(Vector3.Distance(new Vector3(2.5f, 1, 3.5f), mesh.Max) < 1e-5f);
     }
@@ -24,7 +26,8 @@ public sealed class RenderingTests : HostedTest
     [Fact]
     public void AHollowCornerIsRoundedIntoTheHollow()
     {
-        ContourPoint[] letterL = Contour.Rounded([new(0, 0), new(4, 0), new(4, 2), new(2, 2), new(2, 4), new(0, 4)], 0.5f, cornerSteps: 2);
+        ContourPoint[] letterL =
+            Contour.Rounded([new(0, 0), new(4, 0), new(4, 2), new(2, 2), new(2, 4), new(0, 4)], 0.5f, cornerSteps: 2);
 
         ContourPoint nook = letterL.MinBy(point => Vector2.Distance(point.Position, new Vector2(2, 2)));
         Assert.Equal(2.146f, nook.Position.X, 0.001f);

@@ -3,8 +3,10 @@ namespace SoundMaker;
 /// <summary>The things on the table that make a sound, each modelled by the modes in which it rings.</summary>
 internal static class Instruments
 {
-    private static readonly Mode[] TileModes = [new(1, 1, 0.009), new(1.58, 0.7, 0.007), new(2.31, 0.4, 0.004), new(3.4, 0.2, 0.003)];
-    private static readonly Mode[] WoodModes = [new(1, 1, 0.020), new(1.83, 0.55, 0.013), new(2.76, 0.35, 0.008), new(4.4, 0.2, 0.005)];
+    private static readonly Mode[] TileModes =
+        [new(1, 1, 0.009), new(1.58, 0.7, 0.007), new(2.31, 0.4, 0.004), new(3.4, 0.2, 0.003)];
+    private static readonly Mode[] WoodModes =
+        [new(1, 1, 0.020), new(1.83, 0.55, 0.013), new(2.76, 0.35, 0.008), new(4.4, 0.2, 0.005)];
     private static readonly Mode[] BarModes = [new(1, 1, 0.30), new(2, 0.06, 0.16), new(3.98, 0.28, 0.07), new(9.2, 0.07, 0.02)];
 
     // The second mode is a hair sharp of the first: their slow beat is what makes a chime sound warm.

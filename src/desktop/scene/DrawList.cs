@@ -9,7 +9,9 @@ internal readonly record struct DrawItem(MeshView Source, Mesh Mesh, Material Ma
     public override int GetHashCode() => Source.GetHashCode();
 }
 
-/// <summary>Everything that one picture of the scene depends on. Comparing two lists tells which part of the picture to redraw.</summary>
+/// <summary>
+/// Everything that one picture of the scene depends on. Comparing two lists tells which part of the picture to redraw.
+/// </summary>
 internal sealed class DrawList
 {
     private readonly List<DrawItem>[] layers = [.. Enum.GetValues<RenderLayer>().Select(_ => new List<DrawItem>())];

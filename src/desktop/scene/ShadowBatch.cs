@@ -4,7 +4,9 @@ using GroundShadow = Zorvik.Engine.GroundShadow;
 
 namespace Zorvik.Desktop;
 
-/// <summary>Draws all ground shadows at once, each as one soft spot stretched in the middle so that its edge keeps its width.</summary>
+/// <summary>
+/// Draws all ground shadows at once, each as one soft spot stretched in the middle so that its edge keeps its width.
+/// </summary>
 internal sealed class ShadowBatch(GraphicsDevice device) : IDisposable
 {
     /// <summary>Just above the ground and its prints.</summary>
@@ -17,7 +19,8 @@ internal sealed class ShadowBatch(GraphicsDevice device) : IDisposable
     private static readonly short[] Indices = BuildIndices();
 
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity * VerticesEach];
-    private readonly BasicEffect effect = new(device) { VertexColorEnabled = true, TextureEnabled = true, Texture = PaintSpot(device) };
+    private readonly BasicEffect effect =
+        new(device) { VertexColorEnabled = true, TextureEnabled = true, Texture = PaintSpot(device) };
     private int count;
 
     public void Draw(DrawList list, ViewArea area)
@@ -52,7 +55,8 @@ internal sealed class ShadowBatch(GraphicsDevice device) : IDisposable
             grid[i] = new(new Vector3(at.X, Height, at.Y), color, new Vector2(SpotCoordinates[column], SpotCoordinates[row]));
         }
 
-        float Offset(int line, float half) => (line < Lines / 2 ? -1 : 1) * (line is 0 or Lines - 1 ? half + shadow.Blur : half - shadow.Blur);
+        float Offset(int line, float half) =>
+            (line < Lines / 2 ? -1 : 1) * (line is 0 or Lines - 1 ? half + shadow.Blur : half - shadow.Blur);
     }
 
     private static short[] BuildIndices() =>
@@ -78,7 +82,10 @@ internal sealed class ShadowBatch(GraphicsDevice device) : IDisposable
     private void Flush()
     {
         if (count > 0)
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * VerticesEach, Indices, 0, count * TrianglesEach);
+        {
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList, vertices, 0, count * VerticesEach, Indices, 0, count * TrianglesEach);
+        }
         count = 0;
     }
 }

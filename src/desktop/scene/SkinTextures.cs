@@ -54,7 +54,8 @@ internal sealed class SkinTextures(GraphicsDevice device) : IDisposable
         {
             int corner = i / small.Width * 2 * large.Width + i % small.Width * 2;
             uint redBlue = Rounding, greenAlpha = Rounding;
-            foreach (uint pixel in (ReadOnlySpan<uint>)[from[corner], from[corner + right], from[corner + below], from[corner + right + below]])
+            ReadOnlySpan<uint> four = [from[corner], from[corner + right], from[corner + below], from[corner + right + below]];
+            foreach (uint pixel in four)
             {
                 redBlue += pixel & EveryOtherByte;
                 greenAlpha += (pixel >> 8) & EveryOtherByte;

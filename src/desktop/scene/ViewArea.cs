@@ -17,7 +17,7 @@ internal readonly record struct ViewArea(Vector2 Min, Vector2 Max)
         int behind = 0;
         for (int corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+            var point = min + (max - min) * new Vector3(corner % 2, corner / 2 % 2, corner / 4);
             Vector4 seen = Vector4.Transform(point, toView);
             if (seen.W <= 0)
                 behind++;

@@ -21,7 +21,9 @@ public static class Contour
             return new ContourPoint(direction * radius, direction, MathF.Tau * radius * step / steps);
         })];
 
-    /// <summary>A counter-clockwise polygon with rounded corners, its sides cut into pieces no longer than <paramref name="longest"/>.</summary>
+    /// <summary>
+    /// A counter-clockwise polygon with rounded corners, its sides cut into pieces no longer than <paramref name="longest"/>.
+    /// </summary>
     public static ContourPoint[] Rounded(Vector2[] corners, float radius, int cornerSteps, float longest = float.MaxValue)
     {
         List<ContourPoint> points = [];

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Zorvik.Engine;
 
-/// <summary>Puts a mesh together from shapes. Flat shapes lie in x and z and face up; triangles face the way their normals point.</summary>
+/// <summary>
+/// Puts a mesh together from shapes. Flat shapes lie in x and z and face up; triangles face the way their normals point.
+/// </summary>
 public sealed class MeshBuilder
 {
     private readonly List<Vertex> vertices = [];
@@ -58,11 +60,14 @@ public sealed class MeshBuilder
             Vector2 normal = contour[point].Normal;
             Vector2 flat = contour[point].Position - normal * bevel * (1 - outward);
             float y = (upper ? 1 : -1) * (thickness / 2 - bevel) + bevel * upward;
-            return new Vertex(new Vector3(flat.X, y, flat.Y), new Vector3(normal.X * outward, upward, normal.Y * outward), flat, Color.White);
+            var facing = new Vector3(normal.X * outward, upward, normal.Y * outward);
+            return new Vertex(new Vector3(flat.X, y, flat.Y), facing, flat, Color.White);
         }
     }
 
-    /// <summary>Adds another builder's shapes, each vertex passed through <paramref name="change"/>: to move or to colour them.</summary>
+    /// <summary>
+    /// Adds another builder's shapes, each vertex passed through <paramref name="change"/>: to move or to colour them.
+    /// </summary>
     public MeshBuilder Add(MeshBuilder shapes, Func<Vertex, Vertex> change)
     {
         int first = vertices.Count;

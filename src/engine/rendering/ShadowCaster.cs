@@ -34,7 +34,8 @@ public sealed class ShadowCaster(Vector3 centre, Vector3 size, float opacity) : 
         Vector2 spread = Vector2.Max(half, new Vector2(blur));
         return new GroundShadow(Flatten(middle, light), axis, spread, blur, opacity * half.X * half.Y / (spread.X * spread.Y));
 
-        float Reach(Vector2 along) => Math.Abs(Vector2.Dot(x, along)) + Math.Abs(Vector2.Dot(y, along)) + Math.Abs(Vector2.Dot(z, along));
+        float Reach(Vector2 along) =>
+            Math.Abs(Vector2.Dot(x, along)) + Math.Abs(Vector2.Dot(y, along)) + Math.Abs(Vector2.Dot(z, along));
     }
 
     protected override void OnEnable() => running.Add(this);

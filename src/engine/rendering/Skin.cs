@@ -1,6 +1,8 @@
 namespace Zorvik.Engine;
 
-/// <summary>Says what picture covers a mesh. Only a renderer makes the pixels, so a host without a window never pays for them.</summary>
+/// <summary>
+/// Says what picture covers a mesh. Only a renderer makes the pixels, so a host without a window never pays for them.
+/// </summary>
 public abstract record Skin;
 
 /// <summary>A picture computed by code, repeated in both directions.</summary>

@@ -58,7 +58,8 @@ public sealed class LookTests : IDisposable
     public void EverySoundIsAudibleUnclippedAndEndsInSilence() => Assert.All(Enum.GetNames<Sounds>(), name =>
     {
         const int HeaderSize = 44;
-        short[] samples = [.. MemoryMarshal.Cast<byte, short>(Assets.Bytes($"sounds/{name.ToLowerInvariant()}.wav").AsSpan(HeaderSize))];
+        byte[]? file = Assets.Bytes($"sounds/{name.ToLowerInvariant()}.wav");
+        short[] samples = [.. MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderSize))];
         Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 8_000, 31_000);
         Assert.Equal(0, samples[^1]);
     });

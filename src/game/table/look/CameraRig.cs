@@ -11,7 +11,9 @@ public sealed class CameraRig : Component
 {
     private const float GlideSeconds = 0.9f, TablePitch = 38.6f, NarrowestField = 35;
 
-    /// <summary>For the menu the camera swings down around the own rack by this angle: the rack stays put and the table opens up.</summary>
+    /// <summary>
+    /// For the menu the camera swings down around the own rack by this angle: the rack stays put and the table opens up.
+    /// </summary>
     private const float MenuDip = 11;
 
     /// <summary>Where the camera sits on the rig. At 16:9 the rig's scale makes this (0, 0.80, -1.15).</summary>

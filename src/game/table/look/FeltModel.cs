@@ -57,7 +57,8 @@ internal static class FeltModel
     private static ContourPoint[] Star(float radius)
     {
         const float NotchDepth = 0.765f;
-        Vector2[] corners = [.. Contour.Circle(radius, 16).SkipLast(1).Select((point, i) => point.Position * (i % 2 == 0 ? 1 : NotchDepth))];
+        Vector2[] corners =
+            [.. Contour.Circle(radius, 16).SkipLast(1).Select((point, i) => point.Position * (i % 2 == 0 ? 1 : NotchDepth))];
         return Contour.Rounded(corners, 0.004f, cornerSteps: 2);
     }
 

@@ -26,7 +26,9 @@ internal sealed class HintMarker(MeshView frame, MeshView? pointer) : Component
 
     private float age;
 
-    /// <summary>Makes a hidden marker on the felt under <paramref name="pile"/>, optionally with a jewel that points down at it.</summary>
+    /// <summary>
+    /// Makes a hidden marker on the felt under <paramref name="pile"/>, optionally with a jewel that points down at it.
+    /// </summary>
     public static SceneObject Create(string name, SceneObject parent, Pose pile, bool pointing = false)
     {
         var marker = new SceneObject(name, parent) { Active = false };
@@ -57,7 +59,8 @@ internal sealed class HintMarker(MeshView frame, MeshView? pointer) : Component
         frame.Transform.LocalScale = new Vector3(1 + 0.04f * breath + 0.3f * arriving * arriving);
         if (pointer is null)
             return;
-        new Pose(new Vector3(0, PointerHeight + PointerBob * breath, 0), new Vector3(0, PointerSpin * age, 0)).ApplyTo(pointer.Transform);
+        pointer.Transform.LocalPosition = new Vector3(0, PointerHeight + PointerBob * breath, 0);
+        pointer.Transform.LocalAngles = new Vector3(0, PointerSpin * age, 0);
         pointer.Transform.LocalScale = new Vector3(1 - 0.9f * arriving);
     }
 

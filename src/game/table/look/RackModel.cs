@@ -26,7 +26,10 @@ internal static class RackModel
     ];
 
     private static readonly Vector2[] Cheek =
-        [new(0.072f, -0.006f), new(0.072f, 0.014f), OnSlope(0.113f, -0.028f), OnSlope(0.113f, 0), new(-0.069f, 0.014f), new(-0.069f, -0.006f)];
+    [
+        new(0.072f, -0.006f), new(0.072f, 0.014f), OnSlope(0.113f, -0.028f), OnSlope(0.113f, 0),
+        new(-0.069f, 0.014f), new(-0.069f, -0.006f),
+    ];
 
     /// <summary>The inner corners of the section, where light hardly reaches.</summary>
     private static readonly Vector2[] Nooks = [Section[2], Section[5], Section[8], Section[9]];
@@ -62,7 +65,8 @@ internal static class RackModel
             return new Vertex(new Vector3(x, at.Y, at.X), new Vector3(0, normal.Y, normal.X), uv, Grey(ShelfLight(at, Math.Abs(x))));
         });
 
-        var cheek = new MeshBuilder().Slab(Contour.Rounded(Cheek, 0.006f, cornerSteps: 4), CheekThickness, bevel: 0.003f, bevelSteps: 3);
+        var cheek = new MeshBuilder()
+            .Slab(Contour.Rounded(Cheek, 0.006f, cornerSteps: 4), CheekThickness, bevel: 0.003f, bevelSteps: 3);
         foreach (int side in (int[])[-1, 1])
         {
             wood.Add(cheek, vertex => new Vertex(

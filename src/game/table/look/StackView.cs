@@ -34,7 +34,8 @@ public sealed class StackView : Component
         set
         {
             field = value;
-            var count = new TileFace(value.ToString(CultureInfo.InvariantCulture), value <= RunningLow ? LowColor : CountColor, Color.Clear);
+            Color ink = value <= RunningLow ? LowColor : CountColor;
+            var count = new TileFace(value.ToString(CultureInfo.InvariantCulture), ink, Color.Clear);
             int shown = Math.Min(value, layers.Length);
             for (int i = 0; i < layers.Length; i++)
             {

@@ -2,7 +2,9 @@ using Zorvik.Engine;
 
 namespace Zorvik;
 
-/// <summary>One thing printed on a tile, in a square. Both measures are in tile widths; <paramref name="Down"/> counts from the centre.</summary>
+/// <summary>
+/// One thing printed on a tile, in a square. Both measures are in tile widths; <paramref name="Down"/> counts from the centre.
+/// </summary>
 public readonly record struct TileMark(Skin Skin, Color Tint, float Size, float Down, RenderLayer Layer = RenderLayer.Ink);
 
 /// <summary>What a tile shows. A transparent colour hides its part.</summary>
@@ -17,7 +19,8 @@ public readonly record struct TileFace(string Number, Color NumberColor, Color S
     private const float NumberDown = -0.2f, SymbolDown = 0.41f;
 
     private static readonly ArtSkin Hollow = new("art/tile-hollow.svg"), Dot = new("art/tile-dot.svg");
-    private static readonly ArtSkin Clover = new("art/tile-clover.svg"), Star = new("art/tile-star.svg"), Jester = new("art/tile-jester.svg");
+    private static readonly ArtSkin Clover = new("art/tile-clover.svg"), Star = new("art/tile-star.svg");
+    private static readonly ArtSkin Jester = new("art/tile-jester.svg");
 
     public static TileFace Blank { get; } = new("", Color.Clear, Color.Clear);
 

@@ -36,7 +36,8 @@ public sealed class TilePicture : Widget
         painter.Art(tile, "art/tile.svg", 0, Color.White);
         foreach (TileMark mark in marks)
         {
-            var area = Rect.Around(tile.Center, new Vector2(mark.Size * width)).Moved(0, mark.Down * width - tile.Height * SideShare / 2);
+            float down = mark.Down * width - tile.Height * SideShare / 2;
+            var area = Rect.Around(tile.Center, new Vector2(mark.Size * width)).Moved(0, down);
             if (mark.Skin is ArtSkin art)
                 painter.Art(area, art.Asset, 0, mark.Tint);
             else if (mark.Skin is TextSkin text)

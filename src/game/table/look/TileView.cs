@@ -85,7 +85,8 @@ public sealed class TileView : Component
         {
             var view = MeshView.Create("Mark", marks, TileModel.Mark, new Material(mark.Layer, mark.Skin));
             view.Tint = mark.Tint;
-            view.Transform.LocalPosition = new Vector3(0, TableGeometry.TileSize.Y / 2 + MarkHeight, mark.Down * TableGeometry.TileSize.X);
+            view.Transform.LocalPosition =
+                new Vector3(0, TableGeometry.TileSize.Y / 2 + MarkHeight, mark.Down * TableGeometry.TileSize.X);
             view.Transform.LocalScale = new Vector3(mark.Size);
         }
     }
