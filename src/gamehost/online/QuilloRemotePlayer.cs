@@ -69,6 +69,14 @@ public sealed class QuilloRemotePlayer : IRemoteSeat
         if (tornDown)
             return;
         logger.Warning("Player counts as having quit. mySelf: {0}, reason: {1}", this, reason);
+
+        // Left in the dark, the peer would take the others' leaving for their quit, and report a win.
+        if (gameState is { Finished: false })
+        {
+            gameState.PlayerQuit(Id);
+            link.Send(gameState);
+        }
+
         Quit();
     }
 

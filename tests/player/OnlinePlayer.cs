@@ -1,0 +1,134 @@
+using QuilloNative;
+using QuilloSdk;
+
+namespace Zorvik.Headless;
+
+/// <summary>A person at the online game: goes through the real screens, and plays with the pointer.</summary>
+internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
+{
+    private const int UnusualTurn = 2;
+    private const float PatienceSeconds = 120;
+
+    private readonly Pace pace = new SceneObject(nameof(Pace)).Add(new Pace(session.Host));
+
+    private static QuilloClient Library => ClientHost.Client!;
+    private static World World => World.getInstance();
+    private static Game Table => Game.getInstance();
+
+    private HeadlessHost Host => session.Host;
+
+    public void Obey(Order order) => say(order switch
+    {
+        Register register => SignUp(register),
+        Play play => PlayMatch(play),
+        _ => FetchRecord(),
+    });
+
+    private Registered SignUp(Register order)
+    {
+        Host.Await(() => Library.Connected);
+        var pending = Library.Register(order.Name, order.Password);
+        Host.Await(() => pending.Done);
+        return new Registered(QuilloProvider.Session.MySelf?.Id ?? throw new InvalidOperationException($"Not registered: {pending.Error}"));
+    }
+
+    private MatchEnded PlayMatch(Play order)
+    {
+        bool hosts = FindMatch(order.Seed);
+        var player = new ScriptedPlayer(session, order.Conduct == Conduct.PlayToWin ? Strategy.SetsAndRuns : Strategy.Idle);
+        for (int turn = 1; player.AwaitTurn(); turn++)
+        {
+            if (turn < UnusualTurn || order.Conduct is Conduct.PlayToWin or Conduct.NeverFinish)
+            {
+                player.PlayTurn();
+                continue;
+            }
+
+            Misbehave(order.Conduct, player);
+            break;
+        }
+
+        Host.Await(() => World.gameFinished || Scenes.IsLoaded(SceneNames.Result), PatienceSeconds);
+        pace.Pondering = false;
+        string table = DescribeTable();
+        if (!Scenes.IsLoaded(SceneNames.Result))
+            session.Click("Popup_OK");
+        session.AwaitScene(SceneNames.Result);
+        Host.Await(() => QuilloProvider.Session.GameManager!.GameRoom is null);
+        return new MatchEnded(hosts, [.. World.winnerIDs.Order()], World.endState, table);
+    }
+
+    /// <returns>Whether this device hosts the match.</returns>
+    private bool FindMatch(int seed)
+    {
+        var previous = World.gameHost;
+        QuilloProvider.Instance!.GameStartedEvent += SeedTheDeal;
+        session.Click(Scenes.IsLoaded(SceneNames.Result) ? "GameSetup_Title" : "Mainmenu_PlayOnline");
+        Host.Await(() => Library.Screens.Search is { Seated.Count: > 0 } || World.gameHost != previous);
+        say(new Seated());
+        Host.Await(() => World.gameHost != previous, PatienceSeconds);
+        QuilloProvider.Instance.GameStartedEvent -= SeedTheDeal;
+        return World.gameHost is QuilloGame.GameLocalHost;
+
+        void SeedTheDeal(object? sender, EventArgs args) => Dice.Seed(seed);
+    }
+
+    private void Misbehave(Conduct conduct, ScriptedPlayer player)
+    {
+        switch (conduct)
+        {
+            case Conduct.Ponder:
+                pace.Pondering = true;
+                say(new Pondering());
+                break;
+            case Conduct.Quit:
+                session.Click("Button_Back");
+                session.Click("Popup_OK");
+                break;
+            case Conduct.ForgeMove:
+                ReportDiscard(won: 0);
+                break;
+            case Conduct.ForgeWin:
+                player.Draw();
+                ReportDiscard(Move.NORMAL_WIN);
+                break;
+        }
+    }
+
+    /// <summary>Goes round the table's own checks, as a doctored game would.</summary>
+    private static void ReportDiscard(int won)
+    {
+        Table.CompleteMove(Table.getStone(ScriptedPlayer.Hand.First(tile => !tile.joker))!, won, Move.Type.toOpponent);
+        Table.setStatus(QuilloStatus.MyTurn, GameStatus.Moving);
+    }
+
+    /// <summary>Each player arranges their own rack, so only its content counts.</summary>
+    private static string DescribeTable()
+    {
+        IEnumerable<IEnumerable<StoneDesc>> places =
+        [
+            [GameData.jokerTile],
+            GameData.stack,
+            .. GameData.area,
+            .. Globals.ActiveSeats(Globals.playerCount).Select(seat => GameData.getStoneDescList(seat).OrderBy(tile => tile.id)),
+        ];
+        return string.Join('/', places.Select(tiles => string.Join(',', tiles.Select(tile => tile.id))));
+    }
+
+    private PlayerRecord FetchRecord()
+    {
+        // A service that has just been restarted still looks connected until a request fails.
+        while (true)
+        {
+            Host.Await(() => QuilloProvider.Session.Authenticated);
+            var statistics = QuilloProvider.Session.StatisticsManager!.GetMyStatistics()!;
+            var (board, history) = (Library.GetLeaderboard(Globals.LEADERBOARD_ID), Library.GetHistory());
+            Host.Await(() => history.Done);
+            if (statistics.Result is not { } counts || board.Value is null || history.Value is null)
+                continue;
+
+            string outcomes = string.Concat(history.Value.Matches.Reverse().Select(match => $"{match.Outcome}"[0]));
+            return new PlayerRecord(counts.Wins, counts.Losses, counts.Ties, board.Value.Own?.Score ?? 0, outcomes);
+        }
+    }
+}

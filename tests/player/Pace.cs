@@ -1,0 +1,19 @@
+namespace Zorvik.Headless;
+
+/// <summary>
+/// Game time runs about a hundred times faster than the network's. It slows to real time while the player's clock is
+/// running and they cannot move yet, or a busy machine would make them time out.
+/// </summary>
+internal sealed class Pace(HeadlessHost host) : Component
+{
+    private const float RealFrameSeconds = 0.001f;
+
+    /// <summary>Keeps to real time on the player's own turn as well.</summary>
+    public bool Pondering { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        bool waiting = Game.getInstance() is { IsMyMove: false, endingTurn: false } && Scenes.Find<TimerPlayer>() is { active: true };
+        host.FrameSeconds = waiting || Pondering ? RealFrameSeconds : GameSession.FrameSeconds;
+    }
+}
