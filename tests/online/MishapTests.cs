@@ -75,7 +75,8 @@ public sealed class MishapTests : IClassFixture<Party>
         Assert.Equal(before, party.Records());
     }
 
-    private void Start(Conduct conduct, int player) => party.StartMatch(index => index == player ? conduct : Conduct.NeverFinish, Host);
+    private void Start(Conduct conduct, int player) =>
+        party.StartMatch(index => index == player ? conduct : Conduct.NeverFinish, Host);
 
     private (MatchEnded?[] Ends, PlayerRecord?[] Records) AwaitWinOfAllBut(int loser, Reason reason)
     {

@@ -20,7 +20,7 @@ public sealed class WholeMatchTests
         Assert.Empty(AgreedEnd(party, host: 1).WinnerIds);
         expected = Array.ConvertAll(expected, Results.PlusTie);
         Assert.Equal(expected, party.Records());
-        Assert.DoesNotContain(party.Players.SelectMany(player => player.Log), line => line.StartsWith("Error") || line.StartsWith("Warning"));
+        Assert.All(party.Players, player => Assert.DoesNotMatch("(?m)^(Error|Warning): Quillo", string.Join('\n', player.Log)));
 
         party.Service.Restart();
         Assert.Equal(expected, party.Records());

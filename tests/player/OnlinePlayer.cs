@@ -29,7 +29,8 @@ internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
         Host.Await(() => Library.Connected);
         var pending = Library.Register(order.Name, order.Password);
         Host.Await(() => pending.Done);
-        return new Registered(QuilloProvider.Session.MySelf?.Id ?? throw new InvalidOperationException($"Not registered: {pending.Error}"));
+        var me = QuilloProvider.Session.MySelf ?? throw new InvalidOperationException($"Not registered: {pending.Error}");
+        return new Registered(me.Id);
     }
 
     private MatchEnded PlayMatch(Play order)
@@ -49,7 +50,7 @@ internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
         }
 
         Host.Await(() => World.gameFinished || Scenes.IsLoaded(SceneNames.Result), PatienceSeconds);
-        pace.Pondering = false;
+        pace.FrameSeconds = null;
         string table = DescribeTable();
         if (!Scenes.IsLoaded(SceneNames.Result))
             session.Click("Popup_OK");
@@ -78,8 +79,11 @@ internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
         switch (conduct)
         {
             case Conduct.Ponder:
-                pace.Pondering = true;
+                pace.FrameSeconds = Pace.RealTime;
                 say(new Pondering());
+                break;
+            case Conduct.TimeOut:
+                pace.FrameSeconds = 1;
                 break;
             case Conduct.Quit:
                 session.Click("Button_Back");
@@ -102,15 +106,16 @@ internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
         Table.setStatus(QuilloStatus.MyTurn, GameStatus.Moving);
     }
 
-    /// <summary>Each player arranges their own rack, so only its content counts.</summary>
+    /// <summary>By seat, since each device numbers the piles from its own. Of a rack only the content counts.</summary>
     private static string DescribeTable()
     {
+        var seats = Globals.ActiveSeats(Globals.playerCount);
         IEnumerable<IEnumerable<StoneDesc>> places =
         [
             [GameData.jokerTile],
             GameData.stack,
-            .. GameData.area,
-            .. Globals.ActiveSeats(Globals.playerCount).Select(seat => GameData.getStoneDescList(seat).OrderBy(tile => tile.id)),
+            .. seats.Select(seat => GameData.area[(int)Table.PileOut(seat)]),
+            .. seats.Select(seat => GameData.getStoneDescList(seat).OrderBy(tile => tile.id)),
         ];
         return string.Join('/', places.Select(tiles => string.Join(',', tiles.Select(tile => tile.id))));
     }

@@ -6,14 +6,14 @@ namespace Zorvik.Headless;
 /// </summary>
 internal sealed class Pace(HeadlessHost host) : Component
 {
-    private const float RealFrameSeconds = 0.001f;
+    public const float RealTime = 0.001f;
 
-    /// <summary>Keeps to real time on the player's own turn as well.</summary>
-    public bool Pondering { get; set; }
+    /// <summary>Replaces the usual pace while the player sits out their turn.</summary>
+    public float? FrameSeconds { get; set; }
 
     protected override void OnLateFrame()
     {
         bool waiting = Game.getInstance() is { IsMyMove: false, endingTurn: false } && Scenes.Find<TimerPlayer>() is { active: true };
-        host.FrameSeconds = waiting || Pondering ? RealFrameSeconds : GameSession.FrameSeconds;
+        host.FrameSeconds = FrameSeconds ?? (waiting ? RealTime : GameSession.FrameSeconds);
     }
 }

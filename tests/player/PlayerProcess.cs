@@ -19,8 +19,8 @@ public sealed class PlayerProcess : IDisposable
     public PlayerProcess(BackendKind backend, int servicePort, string logLevel = "INFO")
     {
         Backend = backend;
-        string[] arguments = [typeof(PlayerProcess).Assembly.Location, "--backend", $"{backend}", "--server", $"http://127.0.0.1:{servicePort}"];
-        var start = new ProcessStartInfo("dotnet", arguments)
+        string program = typeof(PlayerProcess).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [program, "--backend", $"{backend}", "--server", $"http://127.0.0.1:{servicePort}"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -56,7 +56,8 @@ public sealed class PlayerProcess : IDisposable
             return expected;
 
         string got = reply?.ToString() ?? (replies.IsCompleted ? "the end of the process" : "silence");
-        throw new InvalidOperationException($"Expected {typeof(T).Name}, but got {got}.\n{string.Join('\n', log.TakeLast(LinesInComplaint))}");
+        string lastLines = string.Join('\n', log.TakeLast(LinesInComplaint));
+        throw new InvalidOperationException($"Expected {typeof(T).Name}, but got {got}.\n{lastLines}");
     }
 
     /// <summary>Ends the process as a crash would.</summary>

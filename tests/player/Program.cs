@@ -13,7 +13,8 @@ command.SetAction(parsed =>
     var orders = new BlockingCollection<Order>();
     new Thread(() => ReadOrders(orders)) { IsBackground = true }.Start();
 
-    using var session = new GameSession(installBackend: () => Backends.Install(parsed.GetValue(backend), new Uri(parsed.GetRequiredValue(server))));
+    var service = new Uri(parsed.GetRequiredValue(server));
+    using var session = new GameSession(installBackend: () => Backends.Install(parsed.GetValue(backend), service));
     var player = new OnlinePlayer(session, reply => Console.WriteLine(Lines.Write(reply)));
 
     // The game runs on between orders, or it would not hear from the service. It ends with its input, so it is never orphaned.

@@ -87,6 +87,7 @@ public sealed class PendingResultTests(RunningService service)
         Assert.Equal(["0 wins"], heard);
     }
 
-    private static void AskAndForget(Device device, Heard heard) => device.Quillo.StatisticsManager!.GetMyStatistics()!.OnFinishDelegate =
-        heard.Note<PendingResultOnFinishEventArgs<UserStatistics>>(args => $"{args.Result!.Wins} wins");
+    private static void AskAndForget(Device device, Heard heard) =>
+        device.Quillo.StatisticsManager!.GetMyStatistics()!.OnFinishDelegate =
+            heard.Note<PendingResultOnFinishEventArgs<UserStatistics>>(args => $"{args.Result!.Wins} wins");
 }

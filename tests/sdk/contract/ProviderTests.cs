@@ -37,7 +37,8 @@ public sealed class ProviderTests(RunningService service)
             $"started {args.GameRoomId == device.Quillo.GameManager!.GameRoom?.Id} {device.Library.Screens.Current is null}");
         device.Provider.GameCreateEvent += (sender, args) =>
         {
-            heard.Add($"create {sender == device.Provider} {string.Join(',', args.InviteesIds!)} {device.Library.Screens.Current is null}");
+            var invitees = string.Join(',', args.InviteesIds!);
+            heard.Add($"create {sender == device.Provider} {invitees} {device.Library.Screens.Current is null}");
             if (device.Differences.RefusesEmptyInvitee)
             {
                 Assert.Throws<InvalidOperationException>(() => OpenLobby([null, .. args.InviteesIds!]));
@@ -66,9 +67,7 @@ public sealed class ProviderTests(RunningService service)
         var joins = new List<GameJoinEventArgs>();
         device.Provider.GameJoinEvent += (_, args) => joins.Add(args);
 
-        friend.Screens.ShowMatchMakingCreateAndJoinLobby(2, [device.Quillo.MySelf!.Id]);
-        device.Await(() => device.Library.Invitations.Open.Count == 1);
-        device.Library.Invitations.Accept(device.Library.Invitations.Open[0]);
+        AcceptInvitation(device, friend);
         device.Await(() => joins.Count > 0);
 
         device.Provider.ShowMatchMakingJoinLobby(joins[0].LobbyRoomId, "a guess");
@@ -79,6 +78,46 @@ public sealed class ProviderTests(RunningService service)
         var room = device.Quillo.GameManager!.GameRoom!;
         Assert.Equal((false, friend.MySelf!.Id), (room.MeStarts, room.StartingPlayer!.Id));
         Assert.Single(joins);
+    }
+
+    [Theory, EachBackend]
+    public void TheMostVerboseLogHoldsNoSecret(BackendKind kind)
+    {
+        const string Email = "private@example.org";
+        var log = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        Log.Written += Record;
+        Environment.SetEnvironmentVariable("LOG_LEVEL", "VERBOSE");
+        try
+        {
+            using var device = Device.SignedIn(kind, service);
+            device.Others.Succeed(device.Library.UpdateProfile(device.Library.MySelf!.Profile.Values with { Email = Email }));
+            Assert.Equal(Email, device.Quillo.MySelf!.Profile!.Email);
+            device.Provider.GameJoinEvent += (_, args) =>
+                device.Provider.ShowMatchMakingJoinLobby(args.LobbyRoomId, args.LobbyRoomPassword);
+            var invitation = AcceptInvitation(device, Befriend(device));
+            device.Await(() => device.Library.Room is not null);
+            var token = File.ReadAllText(Directory.GetFiles(App.DataFolder, "*.token").Single());
+
+            var written = string.Join('\n', log);
+            Assert.Contains("QuilloSDKEngine", written);
+            Assert.All([Crowd.Password, token, invitation.Password, Email], secret => Assert.DoesNotContain(secret, written));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("LOG_LEVEL", null);
+            Log.Written -= Record;
+        }
+
+        void Record(LogEntry entry) => log.Enqueue(entry.ToString());
+    }
+
+    private static Invitation AcceptInvitation(Device device, QuilloClient friend)
+    {
+        friend.Screens.ShowMatchMakingCreateAndJoinLobby(2, [device.Quillo.MySelf!.Id]);
+        device.Await(() => device.Library.Invitations.Open.Count == 1);
+        var invitation = device.Library.Invitations.Open[0];
+        device.Library.Invitations.Accept(invitation);
+        return invitation;
     }
 
     private static QuilloClient Befriend(Device device)

@@ -21,7 +21,8 @@ public sealed class RoomTests(RunningService service)
         room.UserResourcesLoadedEvent += heard.Note<UserResourcesLoadedEventArgs>(args => $"loaded {args.User!.Id}");
         int[] ids = [me.Id, .. others.Select(other => other.MySelf!.Id)];
 
-        Assert.Equal((room, room.GetHashCode()), (device.Quillo.GameManager.GameRoom, device.Quillo.GameManager.GameRoom!.GetHashCode()));
+        var again = device.Quillo.GameManager.GameRoom!;
+        Assert.Equal((room, room.GetHashCode()), (again, again.GetHashCode()));
         Assert.Equal((others[0].Room!.Id, others[0].Room!.Name, 4), (room.Id, room.Name, room.MaxUsers));
         Assert.Equal(ids, room.JoinedUsers.Select(user => user.Id));
         Assert.Equal((true, me, GameRoomState.WaitingForPlayersReady), (room.MeStarts, room.StartingPlayer, room.State));

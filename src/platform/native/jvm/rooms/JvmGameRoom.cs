@@ -12,8 +12,10 @@ internal sealed class JvmGameRoom
         var callbacks = skins.Callbacks;
         room.UserExited += user => callbacks.Raise(UserListeners, "onUserExitRoom", this, skins.Of(user));
         room.StateChanged += () => callbacks.Raise(StateListeners, "onStateChange", this);
-        room.UserResourcesLoaded += user => callbacks.Raise(UserResourcesLoadedListeners, "onUserResourcesLoaded", this, skins.Of(user));
-        room.MessageReceived += (record, user) => callbacks.Raise(MessageListeners, "onMessage", this, new JvmData(record), skins.Of(user));
+        room.UserResourcesLoaded += user =>
+            callbacks.Raise(UserResourcesLoadedListeners, "onUserResourcesLoaded", this, skins.Of(user));
+        room.MessageReceived += (record, user) =>
+            callbacks.Raise(MessageListeners, "onMessage", this, new JvmData(record), skins.Of(user));
     }
 
     public ListenerList UserListeners { get; } = new();

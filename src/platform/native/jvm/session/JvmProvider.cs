@@ -10,7 +10,8 @@ internal sealed class JvmProvider
         screens = client.Screens;
         Quillo = new JvmQuillo(client, new Skins(callbacks));
         client.Invitations.GameCreate += invitees => callbacks.Raise(GameCreateListeners, "onGameCreate", this, invitees);
-        client.Invitations.GameJoin += (lobbyId, password) => callbacks.Raise(GameJoinListeners, "onGameJoin", this, lobbyId, password);
+        client.Invitations.GameJoin += (lobbyId, password) =>
+            callbacks.Raise(GameJoinListeners, "onGameJoin", this, lobbyId, password);
     }
 
     public ListenerList GameCreateListeners { get; } = new();

@@ -6,8 +6,8 @@ internal sealed class BuddyManagerImplAndroid(Sdk.BuddyManager obj, EventLoopHan
 {
     private static readonly Utils.Logger logger = new(typeof(BuddyManagerImplAndroid));
 
-    private static readonly ListenerMethods<Sdk.BuddyManager, Sdk.BuddyManager_StateListener> stateListeners =
-        new(Sdk.BuddyManagerSync.AddStateListener, Sdk.BuddyManagerSync.RemoveStateListener, Sdk.BuddyManagerSync.ContainsStateListener);
+    private static readonly ListenerMethods<Sdk.BuddyManager, Sdk.BuddyManager_StateListener> stateListeners = new(
+        Sdk.BuddyManagerSync.AddStateListener, Sdk.BuddyManagerSync.RemoveStateListener, Sdk.BuddyManagerSync.ContainsStateListener);
 
     private static readonly JvmEvent<Sdk.BuddyManager, Sdk.BuddyManager_StateListener> stateEnter = new(
         stateListeners, logger, "BuddyManager.StateListener.onStateEnter",
@@ -33,7 +33,8 @@ internal sealed class BuddyManagerImplAndroid(Sdk.BuddyManager obj, EventLoopHan
 
     public BuddyManagerState State => Get(manager => Sdk.BuddyManagerSync.GetState(manager).FromJavaObject()!.Value);
 
-    public Buddy? MySelf => Get(manager => Buddy.Create(BuddyImplAndroid.Create(Sdk.BuddyManagerSync.GetMySelf(manager), EventLoopHandler)));
+    public Buddy? MySelf =>
+        Get(manager => Buddy.Create(BuddyImplAndroid.Create(Sdk.BuddyManagerSync.GetMySelf(manager), EventLoopHandler)));
 
     public static BuddyManagerImplAndroid? Create(Sdk.BuddyManager obj, EventLoopHandler eventLoopHandler) =>
         obj.InstanceHandle.Null ? null : new(obj, eventLoopHandler);

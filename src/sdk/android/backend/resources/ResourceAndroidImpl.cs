@@ -18,7 +18,8 @@ internal sealed class ResourceAndroidImpl(Sdk.Resource obj) : JvmPeer<Sdk.Resour
     public static ResourceAndroidImpl? Create(Sdk.Resource obj) => obj.InstanceHandle.Null ? null : new(obj);
 
     /// <summary>A new texture of one of the library's drawables, or null when it has none of that id.</summary>
-    public static Texture? TextureOf(int resId) => EngineUtilsAndroid.GetDrawableAsPngByteArray(resId) is { } png ? Images.Decode(png) : null;
+    public static Texture? TextureOf(int resId) =>
+        EngineUtilsAndroid.GetDrawableAsPngByteArray(resId) is { } png ? Images.Decode(png) : null;
 
     public override string ToString() => Obj.GetType().ToString();
 }

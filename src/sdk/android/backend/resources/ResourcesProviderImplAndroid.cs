@@ -13,10 +13,11 @@ internal sealed class ResourcesProviderImplAndroid(Sdk.ResourcesProvider obj)
         return new(Sdk.ResourcesProvider.Create(EngineUtilsAndroid.GetActivity().ContextInterface));
     }
 
-    public Resource? GetAvatarResource(UserProfile? userProfile, ResourceSize size) =>
-        GetResource((provider, jvmSize) => ProviderSync.GetAvatarResource(provider, UserProfileImplAndroid.Behind(userProfile!), jvmSize), size);
+    public Resource? GetAvatarResource(UserProfile? userProfile, ResourceSize size) => GetResource(
+        (provider, jvmSize) => ProviderSync.GetAvatarResource(provider, UserProfileImplAndroid.Behind(userProfile!), jvmSize), size);
 
-    public Resource? GetAvatarForOfflineUsageResource(ResourceSize size) => GetResource(ProviderSync.GetAvatarForOfflineUsageResource, size);
+    public Resource? GetAvatarForOfflineUsageResource(ResourceSize size) =>
+        GetResource(ProviderSync.GetAvatarForOfflineUsageResource, size);
 
     public Resource? GetAvatarForAIPlayerResource(ResourceSize size) => GetResource(ProviderSync.GetAvatarForAIPlayerResource, size);
 

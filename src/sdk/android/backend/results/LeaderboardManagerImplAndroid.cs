@@ -7,8 +7,9 @@ internal sealed class LeaderboardManagerImplAndroid(Sdk.LeaderboardManager obj, 
     public static LeaderboardManagerImplAndroid? Create(Sdk.LeaderboardManager obj, EventLoopHandler eventLoopHandler) =>
         obj.InstanceHandle.Null ? null : new(obj, eventLoopHandler);
 
-    public IPendingResult<object>? SubmitScore(string leaderboardIdentifier, long score) => Get(manager => PendingResultAndroid<object>.Create(
-        Sdk.LeaderboardManagerSync.SubmitScore(manager, leaderboardIdentifier, score), EventLoopHandler, static _ => null));
+    public IPendingResult<object>? SubmitScore(string leaderboardIdentifier, long score) =>
+        Get(manager => PendingResultAndroid<object>.Create(
+            Sdk.LeaderboardManagerSync.SubmitScore(manager, leaderboardIdentifier, score), EventLoopHandler, static _ => null));
 
     public override string? ToString() => Get(Sdk.LeaderboardManagerSync.ToString);
 }

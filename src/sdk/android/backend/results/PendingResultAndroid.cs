@@ -7,7 +7,8 @@ namespace QuilloSdk.Android;
 /// so the reference held here would keep itself alive, beyond the reach of either collector.
 /// </summary>
 /// <param name="resultCreator">Turns the JVM's result, which may be null, into ours.</param>
-internal sealed class PendingResultAndroid<T>(PendingResult obj, EventLoopHandler eventLoopHandler, Func<InstanceHandle, T?> resultCreator)
+internal sealed class PendingResultAndroid<T>(
+    PendingResult obj, EventLoopHandler eventLoopHandler, Func<InstanceHandle, T?> resultCreator)
     : JvmPeer<PendingResult>(obj.CreateGlobalRef()), IPendingResult<T>
 {
     private static readonly Utils.Logger logger = new(typeof(PendingResultAndroid<T>));
@@ -24,7 +25,8 @@ internal sealed class PendingResultAndroid<T>(PendingResult obj, EventLoopHandle
                 : null);
         set
         {
-            Call(pending => PendingResultSync.SetOnFinishListener(pending, value is null ? default : Listener(value, finish, resultCreator)));
+            Call(pending =>
+                PendingResultSync.SetOnFinishListener(pending, value is null ? default : Listener(value, finish, resultCreator)));
             finish.Set(value);
         }
     }
@@ -51,7 +53,8 @@ internal sealed class PendingResultAndroid<T>(PendingResult obj, EventLoopHandle
 
     public Error? Error => Get(pending => ErrorImplAndroid.Facade(PendingResultSync.GetError(pending).InstanceHandle));
 
-    public static PendingResultAndroid<T>? Create(PendingResult obj, EventLoopHandler eventLoopHandler, Func<InstanceHandle, T?> resultCreator) =>
+    public static PendingResultAndroid<T>? Create(
+        PendingResult obj, EventLoopHandler eventLoopHandler, Func<InstanceHandle, T?> resultCreator) =>
         obj.InstanceHandle.Null ? null : new(obj, eventLoopHandler, resultCreator);
 
     public void Cancel() => Call(PendingResultSync.Cancel);

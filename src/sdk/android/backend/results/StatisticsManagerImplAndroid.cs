@@ -8,9 +8,10 @@ internal sealed class StatisticsManagerImplAndroid(Sdk.StatisticsManager obj, Ev
         obj.InstanceHandle.Null ? null : new(obj, eventLoopHandler);
 
     public IPendingResult<UserStatistics>? GetMyStatistics() => Get(manager => PendingResultAndroid<UserStatistics>.Create(
-        Sdk.StatisticsManagerSync.GetMyStatistics(manager),
-        EventLoopHandler,
-        static result => UserStatistics.Create(UserStatisticsImplAndroid.Create(Sdk.UserStatistics.CreateFromInstanceHandle(result)))));
+        Sdk.StatisticsManagerSync.GetMyStatistics(manager), EventLoopHandler, CreateResult));
 
     public override string? ToString() => Get(Sdk.StatisticsManagerSync.ToString);
+
+    private static UserStatistics? CreateResult(InstanceHandle result) =>
+        UserStatistics.Create(UserStatisticsImplAndroid.Create(Sdk.UserStatistics.CreateFromInstanceHandle(result)));
 }

@@ -24,7 +24,8 @@ internal sealed partial class GameRoomImplAndroid : RoomImplAndroid, IGameRoomIm
     public static GameRoomImplAndroid? Create(Sdk.GameRoom obj, EventLoopHandler eventLoopHandler) =>
         obj.InstanceHandle.Null ? null : new(obj, eventLoopHandler);
 
-    public bool IsUserResourcesLoaded(User user) => Get(_ => Sdk.GameRoomSync.IsUserResourcesLoaded(Obj.Handle, UserImplAndroid.Behind(user)));
+    public bool IsUserResourcesLoaded(User user) =>
+        Get(_ => Sdk.GameRoomSync.IsUserResourcesLoaded(Obj.Handle, UserImplAndroid.Behind(user)));
 
     public void SetUserResourcesLoaded() => Call(_ => Sdk.GameRoomSync.SetMyResourcesLoaded(Obj.Handle));
 

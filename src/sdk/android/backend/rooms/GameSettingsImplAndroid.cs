@@ -1,7 +1,8 @@
 namespace QuilloSdk.Android;
 
 /// <summary>A match's settings, kept in a JVM object.</summary>
-internal sealed class GameSettingsImplAndroid(Sdk.GameSettings obj) : JvmPeer<Sdk.GameSettings>(obj.CreateGlobalRef()), IGameSettingsImpl
+internal sealed class GameSettingsImplAndroid(Sdk.GameSettings obj)
+    : JvmPeer<Sdk.GameSettings>(obj.CreateGlobalRef()), IGameSettingsImpl
 {
     public int NumOfPlayers => Get(settings => settings.GetNumOfPlayers());
 

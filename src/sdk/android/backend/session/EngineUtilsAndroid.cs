@@ -6,8 +6,9 @@ namespace QuilloSdk.Android;
 internal static class EngineUtilsAndroid
 {
     /// <summary>The current activity, as a local reference of the caller's frame.</summary>
-    public static App.Activity GetActivity() =>
-        EngineUtils.GetActivity() is { InstanceHandle.Null: false } activity ? activity : throw new NullReferenceException("Android activity is null");
+    public static App.Activity GetActivity() => EngineUtils.GetActivity() is { InstanceHandle.Null: false } activity
+        ? activity
+        : throw new NullReferenceException("Android activity is null");
 
     public static void CloseAllActivities() => EngineUtils.CloseAllActivities();
 

@@ -8,7 +8,9 @@ internal sealed partial class QuilloImplAndroid
         Sdk.QuilloSync.AddConnectionListener, Sdk.QuilloSync.RemoveConnectionListener, Sdk.QuilloSync.ContainsConnectionListener);
 
     private static readonly ListenerMethods<Sdk.Quillo, Sdk.AuthenticationListener> authenticationListeners = new(
-        Sdk.QuilloSync.AddAuthenticationListener, Sdk.QuilloSync.RemoveAuthenticationListener, Sdk.QuilloSync.ContainsAuthenticationListener);
+        Sdk.QuilloSync.AddAuthenticationListener,
+        Sdk.QuilloSync.RemoveAuthenticationListener,
+        Sdk.QuilloSync.ContainsAuthenticationListener);
 
     private static readonly JvmEvent<Sdk.Quillo, Sdk.ConnectionListener> connection = new(
         connectionListeners, logger, "ConnectionListener.onConnection",

@@ -40,7 +40,8 @@ internal sealed class QuilloProviderImplAndroid(Sdk.QuilloEngineProvider obj)
         logger, "GameJoinListener.onGameJoin",
         to => Sdk.GameJoinListenerOnGameJoinEngine.Create(to.Code, NotifyJoin(to)).GameJoinListenerInterface);
 
-    public static void Initialize(string serverAddress, int serverPort, string zoneName, int gameProtocolVersion, string? notificationIconName)
+    public static void Initialize(
+        string serverAddress, int serverPort, string zoneName, int gameProtocolVersion, string? notificationIconName)
     {
         if (Instance is not null)
         {
@@ -55,7 +56,8 @@ internal sealed class QuilloProviderImplAndroid(Sdk.QuilloEngineProvider obj)
 
     public static QuilloProviderImplAndroid? Create(Sdk.QuilloEngineProvider obj) => obj.InstanceHandle.Null ? null : new(obj);
 
-    public Quillo GetQuillo() => Get(provider => Quillo.Create(QuilloImplAndroid.Create(ProviderSync.GetQuillo(provider), EventLoopHandler!)))!;
+    public Quillo GetQuillo() =>
+        Get(provider => Quillo.Create(QuilloImplAndroid.Create(ProviderSync.GetQuillo(provider), EventLoopHandler!)))!;
 
     public void ShowUserProfile() => Call(ProviderSync.ShowUserProfile);
 
@@ -69,22 +71,24 @@ internal sealed class QuilloProviderImplAndroid(Sdk.QuilloEngineProvider obj)
     public void ShowMatchMakingJoinLobby(int lobbyRoomId, string? lobbyRoomPassword) =>
         Call(provider => ProviderSync.ShowMatchMakingJoinLobby(provider, lobbyRoomId, lobbyRoomPassword));
 
-    public void ShowLeaderboard(string leaderboardIdentifier) => Call(provider => ProviderSync.ShowLeaderboard(provider, leaderboardIdentifier));
+    public void ShowLeaderboard(string leaderboardIdentifier) =>
+        Call(provider => ProviderSync.ShowLeaderboard(provider, leaderboardIdentifier));
 
     public void ShowMatchHistory() => Call(ProviderSync.ShowMatchHistory);
 
     public void ShowPlayers() => Call(ProviderSync.ShowPlayers);
 
-    private DelegateCallbackOO NotifyCreate(Subscription to) => to.Callback((_, invitees) => CloseScreensAndPost(to, new GameCreateEventArgs
+    private DelegateCallbackOO NotifyCreate(Subscription to) => to.Callback((_, invitees) =>
     {
-        InviteesIds = Util.Collection.CreateFromInstanceHandle(invitees).ToCollection(id => Lang.Integer.CreateFromInstanceHandle(id).Value),
-    }));
+        var ids = Util.Collection.CreateFromInstanceHandle(invitees).ToCollection(id => Lang.Integer.CreateFromInstanceHandle(id).Value);
+        CloseScreensAndPost(to, new GameCreateEventArgs { InviteesIds = ids });
+    });
 
-    private DelegateCallbackOIO NotifyJoin(Subscription to) => to.CallbackWithInt((_, id, password) => CloseScreensAndPost(to, new GameJoinEventArgs
+    private DelegateCallbackOIO NotifyJoin(Subscription to) => to.CallbackWithInt((_, lobbyRoomId, password) =>
     {
-        LobbyRoomId = id,
-        LobbyRoomPassword = Lang.String.CreateFromInstanceHandle(password).ToString(),
-    }));
+        var text = Lang.String.CreateFromInstanceHandle(password).ToString();
+        CloseScreensAndPost(to, new GameJoinEventArgs { LobbyRoomId = lobbyRoomId, LobbyRoomPassword = text });
+    });
 
     private void CloseScreensAndPost<TArgs>(Subscription to, TArgs args)
     {

@@ -25,11 +25,13 @@ internal sealed class UserImplAndroid(Sdk.User obj, EventLoopHandler eventLoopHa
     /// <summary>The JVM user behind a facade, for use within the caller's frame.</summary>
     public static Sdk.User Behind(User user) => ((UserImplAndroid)user.Impl).Obj.Handle;
 
-    public UserVariable? GetUserVariable(string name) => Get(user => Variable(Sdk.UserSync.GetUserVariable(user, name).InstanceHandle));
+    public UserVariable? GetUserVariable(string name) =>
+        Get(user => Variable(Sdk.UserSync.GetUserVariable(user, name).InstanceHandle));
 
     public void SetUserVariables(ICollection<UserVariable> userVariables) => Call(user =>
     {
-        var list = Util.ArrayList.Create(userVariables, variable => ((UserVariableImplAndroid)variable.Impl).Obj.Handle.ObjectInterface);
+        var list = Util.ArrayList.Create(
+            userVariables, variable => ((UserVariableImplAndroid)variable.Impl).Obj.Handle.ObjectInterface);
         Sdk.UserSync.SetUserVariables(user, list.CollectionInterface);
     });
 

@@ -1,7 +1,8 @@
 namespace QuilloSdk.Android;
 
 /// <summary>A user variable of the JVM library.</summary>
-internal sealed class UserVariableImplAndroid(Sdk.UserVariable obj) : JvmPeer<Sdk.UserVariable>(obj.CreateGlobalRef()), IUserVariableImpl
+internal sealed class UserVariableImplAndroid(Sdk.UserVariable obj)
+    : JvmPeer<Sdk.UserVariable>(obj.CreateGlobalRef()), IUserVariableImpl
 {
     public string? Name => Get(variable => variable.GetName());
 
