@@ -69,12 +69,13 @@ public sealed class SnapshotTests : ModelTest
         { With(""" "stack":[[1e999,0,false,false,1]] """), "number" },
         { With(""" "stack":[[1,4,false,false,1]] """), "not a tile" },
         { With(""" "area2":[[107,0,false,false,1]] """), "not a tile" },
+        { With(""" "east":[[3,0,false,false,1]] """), "not a tile" },
         { With(""" "east":[[1,0,true,false,0]] """), "not a tile" },
         { With(""" "jokerTile":[1,0,false,false,14] """), "not a tile" },
         { With(""" "stack":[[1,0,false,false,1]],"west":[[],[1,0,false,false,1]] """), "twice" },
         { With(""" "area0":[[1,0,false,false,1]],"jokerTile":[1,0,false,false,1] """), "twice" },
         { With($"\"south\":[{string.Join(',', Enumerable.Repeat("[]", 25))}]"), "24 slots" },
-        { With($"\"south\":[{string.Join(',', Enumerable.Range(1, 16).Select(id => $"[{id},0,false,false,1]"))}]"), "15 tiles" },
+        { With($"\"south\":[{string.Join(',', Enumerable.Range(1, 16).Select(id => $"[{id},0,false,false,{(id + 1) / 2}]"))}]"), "15 tiles" },
     };
 
     [Theory]

@@ -14,8 +14,8 @@ public static partial class GameData
         {
             for (int value = 1; value <= StoneDesc.MaxValue; value++)
             {
-                tiles.Add(new StoneDesc(tiles.Count + 1, color, value));
-                tiles.Add(new StoneDesc(tiles.Count + 1, color, value));
+                int id = StoneDesc.FirstId(color, value);
+                tiles.AddRange(new StoneDesc(id, color, value), new StoneDesc(id + 1, color, value));
             }
         }
 

@@ -40,6 +40,9 @@ public sealed class StoneDesc
         this.fjoker = fjoker;
     }
 
+    /// <summary>The id of the first of two twins; the other's is the next.</summary>
+    public static int FirstId(StoneColor color, int value) => 2 * (MaxValue * (int)color + value) - 1;
+
     /// <summary>The value after the given one, where 1 follows 13.</summary>
     public static int NextValue(int value) => value == MaxValue ? 1 : value + 1;
 

@@ -40,9 +40,10 @@ internal static class TileJson
 
     private static StoneDesc Checked(StoneDesc tile, string key)
     {
-        bool exists = Enum.IsDefined(tile.color) && tile is
-        { joker: false, id: >= 1 and <= StoneDesc.MaxId, value: >= 1 and <= StoneDesc.MaxValue } or
-        { joker: true, id: >= StoneDesc.FirstJokerId and <= StoneDesc.MaxId, value: >= 0 and <= StoneDesc.MaxValue };
+        // An id fixes a numbered tile's face. Otherwise a forged deal could hold any number of copies of one tile.
+        bool exists = Enum.IsDefined(tile.color) && (tile.joker
+            ? tile is { id: >= StoneDesc.FirstJokerId and <= StoneDesc.MaxId, value: >= 0 and <= StoneDesc.MaxValue }
+            : tile.value is >= 1 and <= StoneDesc.MaxValue && tile.id - StoneDesc.FirstId(tile.color, tile.value) is 0 or 1);
         return exists ? tile : throw new FormatException($"Tile {tile.id} in \"{key}\" is not a tile of this game.");
     }
 }
