@@ -76,5 +76,6 @@ public sealed class Runtime : IDisposable
         Input.Reset();
         Clock.Reset();
         Canvases.Reset();
+        DeveloperConsole.Clear();
     }
 }

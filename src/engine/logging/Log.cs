@@ -33,6 +33,10 @@ public static class Log
     private static void Write(LogEntry entry)
     {
         lock (gate)
+        {
+            if (entry.Severity == LogSeverity.Error)
+                DeveloperConsole.Add(entry.Message);
             Written?.Invoke(entry);
+        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Zorvik.Engine;
 using EngineLog = Zorvik.Engine.Log;
@@ -6,14 +5,8 @@ using EngineLog = Zorvik.Engine.Log;
 namespace Zorvik.Model;
 
 /// <summary>The game's log: time-stamped lines on channels that <see cref="Globals"/> switches. Any thread may write.</summary>
-public static class Debug
+public static partial class Debug
 {
-#if DEBUG
-    public static bool isDebugBuild => true;
-#else
-    public static bool isDebugBuild => false;
-#endif
-
     /// <summary>The standard channel.</summary>
     public static void Log(object? message) => Write(Globals.LOG_STANDARD, message);
 
@@ -54,15 +47,6 @@ public static class Debug
     }
 
     public static string getTimestamp() => Clock.Now.ToString("HH:mm:ss.fff: ", CultureInfo.InvariantCulture);
-
-    /// <summary>Stops in the debugger, when one is attached.</summary>
-    public static void Break()
-    {
-        if (Debugger.IsAttached)
-            Debugger.Break();
-    }
-
-    public static void DebugBreak() => Break();
 
     private static void Write(bool channelOn, object? message)
     {
