@@ -3,7 +3,7 @@ using Zorvik.Jvm;
 namespace Zorvik.Wrappers;
 
 /// <summary>How values of one JVM type cross the bridge.</summary>
-/// <param name="kind">The ending of the bridge's operations for the type: <c>Int</c> for <c>addInt</c> and <c>CallRetInt</c>.</param>
+/// <param name="kind">How the bridge's operations for it end: <c>Int</c> for <c>addInt</c> and <c>CallRetInt</c>.</param>
 /// <param name="toJvm">Turns an expression of the C# type into the argument of the <c>add</c> operation.</param>
 /// <param name="fromJvm">Turns the bridge's result into the C# type.</param>
 internal sealed class Conversion(
@@ -39,6 +39,7 @@ internal sealed class Conversion(
     private static Conversion ArrayOf(string wrapper) => new(
         $"{wrapper}[]",
         Handle,
-        items => $"{Names.InstanceHandle}.FromInstanceHandleArray({items}, item => item.InstanceHandle, {wrapper}.ClassHandle.Handle)",
+        items =>
+            $"{Names.InstanceHandle}.FromInstanceHandleArray({items}, item => item.InstanceHandle, {wrapper}.ClassHandle.Handle)",
         array => $"{array}.ToInstanceHandleArray({wrapper}.CreateFromInstanceHandle)");
 }

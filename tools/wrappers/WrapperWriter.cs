@@ -47,7 +47,10 @@ internal sealed partial class WrapperWriter(ClassDescription type)
         Line("]);");
         Line($"public static {Bridge}.GlobalRef<{Bridge}.ClassHandle> ClassHandle => binding.Class;");
         foreach (var member in members)
-            Line($"private static {Bridge}.{Names.IdKind(member)}Handle {Names.Id(member)} => new(binding[{members.IndexOf(member)}]);");
+        {
+            var idType = $"{Bridge}.{Names.IdKind(member)}Handle";
+            Line($"private static {idType} {Names.Id(member)} => new(binding[{members.IndexOf(member)}]);");
+        }
     }
 
     private void WriteLogger()
@@ -59,7 +62,8 @@ internal sealed partial class WrapperWriter(ClassDescription type)
     private void WriteReference()
     {
         Line($"public {Names.InstanceHandle} InstanceHandle {{ get; init; }}");
-        Line($"public static {name} CreateFromInstanceHandle({Names.InstanceHandle} handle) => new() {{ InstanceHandle = handle }};");
+        Line($"public static {name} CreateFromInstanceHandle({Names.InstanceHandle} handle) =>");
+        Line("    new() { InstanceHandle = handle };");
 
         // A view is the same reference seen as a supertype.
         foreach (var supertype in type.Lineage.Skip(1).Where(supertype => supertype.HasWrapper))

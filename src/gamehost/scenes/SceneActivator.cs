@@ -2,7 +2,7 @@ using Zorvik.Engine;
 
 namespace QuilloGame;
 
-/// <summary>Sits on top of a screen's content, and shows it only while the <see cref="SceneLoader"/> has that screen active.</summary>
+/// <summary>Shows the content below it only while the <see cref="SceneLoader"/> has its screen active.</summary>
 public sealed class SceneActivator : Component
 {
     public void SetSceneActive(bool active)

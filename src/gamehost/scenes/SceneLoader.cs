@@ -40,22 +40,7 @@ public sealed class SceneLoader(
         SetActiveSceneVisible(true);
     }
 
-    protected override void OnStart()
-    {
-        useSplashLoadingScene = true;
-        LoadScenes([.. initialScenesNames.Select(name => new SceneConfig(name))], () => useSplashLoadingScene = false);
-    }
-
-    private static Scene Loaded(string sceneName) =>
-        Scenes.Get(sceneName) ?? throw new ArgumentException($"The scene \"{sceneName}\" is not loaded.");
-
-    private static void SetActiveSceneVisible(bool visible)
-    {
-        foreach (var root in Scenes.Active.Roots.ToArray())
-            Scenes.Broadcast(root, SetSceneActive, visible);
-    }
-
-    private IEnumerator PushScenesAndUpdateProgress(IReadOnlyList<SceneConfig> scenesConfigs, Action? completionHandler)
+    public IEnumerator PushScenesAndUpdateProgress(IReadOnlyList<SceneConfig> scenesConfigs, Action? completionHandler)
     {
         foreach (var progress in PushScenesImpl(scenesConfigs))
         {
@@ -67,7 +52,7 @@ public sealed class SceneLoader(
     }
 
     /// <summary>Yields the progress, from 0 to 1, once a frame.</summary>
-    private IEnumerable<float> PushScenesImpl(IReadOnlyList<SceneConfig> scenesConfigs)
+    public IEnumerable<float> PushScenesImpl(IReadOnlyList<SceneConfig> scenesConfigs)
     {
         if (scenesConfigs.Count == 0)
             throw new ArgumentException("Empty sceneConfigs");
@@ -95,14 +80,29 @@ public sealed class SceneLoader(
         SetActiveSceneVisible(true);
     }
 
-    private void UpdateLoadingScene(float progress) =>
+    public void UpdateLoadingScene(float progress) =>
         (useSplashLoadingScene ? splashLoadingText : loadingText).Text = $"Loading {(int)(progress * 100)}%";
 
-    private void SetLoadingSceneVisible(bool visible)
+    public void SetLoadingSceneVisible(bool visible)
     {
         foreach (var child in Owner.Children.ToArray())
             child.Active = visible;
         splashPanel.Active = visible && useSplashLoadingScene;
         loadingPanel.Active = visible && !useSplashLoadingScene;
+    }
+
+    protected override void OnStart()
+    {
+        useSplashLoadingScene = true;
+        LoadScenes([.. initialScenesNames.Select(name => new SceneConfig(name))], () => useSplashLoadingScene = false);
+    }
+
+    private static Scene Loaded(string sceneName) =>
+        Scenes.Get(sceneName) ?? throw new ArgumentException($"The scene \"{sceneName}\" is not loaded.");
+
+    private static void SetActiveSceneVisible(bool visible)
+    {
+        foreach (var root in Scenes.Active.Roots.ToArray())
+            Scenes.Broadcast(root, SetSceneActive, visible);
     }
 }

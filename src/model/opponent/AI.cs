@@ -26,6 +26,9 @@ public sealed partial class AI
     /// <summary>The move, once the table's ready flag is raised. Null when the table was cleared in the meantime.</summary>
     public Move? aiMove { get; private set; }
 
+    /// <summary>The seat of the last move.</summary>
+    public PlayerPosition playerPos => latest?.Seat ?? default;
+
     /// <summary>The worker of the last move.</summary>
     public Thread? aiThread { get; private set; }
 

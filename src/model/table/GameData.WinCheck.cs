@@ -32,7 +32,7 @@ public static partial class GameData
         return (singles, Eva.countJoker(list)) is (0, 0) or (0, 2) or (1, 1) or (2, 2);
     }
 
-    /// <summary>Marks and lists the twins among the ordinary tiles; those without a twin go to <paramref name="failList"/>.</summary>
+    /// <summary>Marks and lists the twins among the ordinary tiles; the single ones go to <paramref name="failList"/>.</summary>
     public static void sortListPair7(List<StoneDesc> list, List<StoneDesc?> okList, List<StoneDesc> failList)
     {
         foreach (var tile in list)

@@ -135,7 +135,8 @@ internal sealed class DescriptionReader
             throw new FormatException($"'{line}' is not a member.");
 
         var kind = parts["call"].Success ? MemberKind.Method : MemberKind.Field;
-        return new(owner, kind, parts["static"].Success, ReadType(owner, parts["type"].Value), parts["name"].Value, parameters, marks);
+        var type = ReadType(owner, parts["type"].Value);
+        return new(owner, kind, parts["static"].Success, type, parts["name"].Value, parameters, marks);
     }
 
     private ParameterDescription ReadParameter(ClassDescription owner, string text) =>

@@ -48,7 +48,8 @@ public sealed class MemberDescription(
         _ => string.Concat(name.Split('_').Select(word => Capitalised(word.ToLowerInvariant()))),
     };
 
-    public static MemberDescription Constructor(ClassDescription owner, IReadOnlyList<ParameterDescription> parameters, Marks marks) =>
+    public static MemberDescription Constructor(
+        ClassDescription owner, IReadOnlyList<ParameterDescription> parameters, Marks marks) =>
         new(owner, MemberKind.Constructor, isStatic: false, TypeDescription.Void, ConstructorName, parameters, marks);
 
     public override string ToString() => $"{owner.DottedName}.{name} {Signature}";

@@ -12,7 +12,8 @@ public sealed partial class ManagedVm
         return classesByPath.TryGetValue(path, out var type) ? thread.NewLocal(type) : thread.Throw("NoClassDefFoundError", path);
     }
 
-    public nint GetMethodID(nint type, string name, string signature) => Find(type, name, signature, isField: false, isStatic: false);
+    public nint GetMethodID(nint type, string name, string signature) =>
+        Find(type, name, signature, isField: false, isStatic: false);
 
     public nint GetStaticMethodID(nint type, string name, string signature) =>
         Find(type, name, signature, isField: false, isStatic: true);

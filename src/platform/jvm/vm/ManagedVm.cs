@@ -47,7 +47,7 @@ public sealed partial class ManagedVm : IJni
     /// Makes every <typeparamref name="T"/> an object of the named class; call it before the class is used. Public members
     /// of <typeparamref name="T"/> stand behind the described ones of the same name (see <see cref="MemberBinder"/>).
     /// </summary>
-    /// <param name="companion">An object whose members stand behind the static members and, as <c>Create</c>, the constructors.</param>
+    /// <param name="companion">Its members stand behind the static members and, as <c>Create</c>, the constructors.</param>
     public ManagedVm Implement<T>(string className, object? companion = null)
     {
         classesByType[typeof(T)] = Catalog[className];

@@ -3,7 +3,8 @@ namespace Zorvik.Jvm;
 /// <summary>One thread's JNI environment: its local references, their frames, and its pending exception.</summary>
 internal sealed class ThreadState
 {
-    // A local reference is, from the top: its thread, a serial number that tells it from earlier users of its slot, the slot, and a 1.
+    // A local reference is, from the top: its thread, a serial number that tells it from earlier users of its slot,
+    // the slot, and a 1.
     private const int SlotBits = 22, SerialBits = 24, ThreadBits = 16;
     private const int SlotShift = 1, SerialShift = SlotShift + SlotBits, ThreadShift = SerialShift + SerialBits;
 

@@ -2,7 +2,7 @@ using Zorvik.Engine;
 
 namespace QuilloSdk;
 
-/// <summary>A component that shows something of the local user, and follows connection, login and profile changes by itself.</summary>
+/// <summary>Shows something of the local user, and follows connection, login and profile changes by itself.</summary>
 /// <typeparam name="TState">Has the members NotConnected, NotAuthenticated and Ready.</typeparam>
 /// <typeparam name="TEvent">Has the members Connection, ConnectionLost, Login, Logout and ProfileUpdate.</typeparam>
 public abstract class SessionFollower<TState, TEvent> : Component where TState : struct, Enum where TEvent : struct, Enum

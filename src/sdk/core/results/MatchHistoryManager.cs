@@ -10,7 +10,8 @@ public sealed class MatchHistoryManager
     internal IMatchHistoryManagerImpl Impl { get; }
 
     [return: NotNullIfNotNull(nameof(impl))]
-    internal static MatchHistoryManager? Create(IMatchHistoryManagerImpl? impl) => impl is null ? null : new MatchHistoryManager(impl);
+    internal static MatchHistoryManager? Create(IMatchHistoryManagerImpl? impl) =>
+        impl is null ? null : new MatchHistoryManager(impl);
 
     /// <summary>The result is always null; success is the absence of an error.</summary>
     public IPendingResult<object>? ReportMatch(bool winner, long score) => Impl.ReportMatch(winner, score);

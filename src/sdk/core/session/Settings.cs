@@ -19,7 +19,8 @@ public sealed class Settings
 
     public string? AndroidNotificationIconName { get; set; }
 
-    public static Settings Load(string assetName) => Find(assetName) ?? throw new ArgumentException($"Asset '{assetName}' not found.");
+    public static Settings Load(string assetName) =>
+        Find(assetName) ?? throw new ArgumentException($"Asset '{assetName}' not found.");
 
     /// <summary>The asset, or blank settings when there is none. Nothing is stored, so the folder is not used.</summary>
     public static Settings CreateOrLoad(string resourcesDir, string assetName) => Find(assetName) ?? new Settings();

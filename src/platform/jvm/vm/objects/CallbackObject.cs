@@ -4,7 +4,8 @@ namespace Zorvik.Jvm;
 /// An object of one of the <c>DelegateCallback</c> classes: it calls a native entry point with a token and an event's
 /// arguments, and frees the token once, when it has been collected.
 /// </summary>
-internal sealed unsafe class CallbackObject(ManagedVm vm, ClassDescription type, nint notify, long token, nint free) : IDescribedObject
+internal sealed unsafe class CallbackObject(ManagedVm vm, ClassDescription type, nint notify, long token, nint free)
+    : IDescribedObject
 {
     ~CallbackObject() => ((delegate* unmanaged<nint, void>)free)((nint)token);
 

@@ -32,7 +32,8 @@ public readonly partial record struct ClassHandle
     public double CallStaticRetDouble(StaticMethodHandle method, Args args) =>
         Results.Checked(Jni.CallStaticDoubleMethod(Ptr, method.Id, args.JArgs));
 
-    public string? CallStaticRetString(StaticMethodHandle method, Args args) => Results.Text(CallStaticRetInstanceHandle(method, args));
+    public string? CallStaticRetString(StaticMethodHandle method, Args args) =>
+        Results.Text(CallStaticRetInstanceHandle(method, args));
 
     public InstanceHandle CallStaticRetInstanceHandle(StaticMethodHandle method, Args args) =>
         Results.Reference(Jni.CallStaticObjectMethod(Ptr, method.Id, args.JArgs));
