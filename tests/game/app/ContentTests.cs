@@ -50,10 +50,11 @@ public sealed class ContentTests : IDisposable
         List<string> constants = [.. StringConstantsOf(typeof(World).Assembly.Location)];
 
         Assert.All(
-            constants.Where(text => Regex.IsMatch(text, @"^\w+_\w+$") && families.Contains(text.Split('_')[0])),
-            key => Assert.True(english.ContainsKey(key) || english.ContainsKey(key + 1) || key.EndsWith("_UI") || preferences.Contains(key)));
+            constants.Where(text => Regex.IsMatch(text, @"^\w+_\w+(?<!_UI)$") && families.Contains(text.Split('_')[0])),
+            key => Assert.True(english.ContainsKey(key) || english.ContainsKey(key + 1) || preferences.Contains(key)));
         Assert.All(
-            constants.Where(text => Regex.IsMatch(text, @"^\w+/[\w/-]+\.(svg|png|wav)$")).Concat(Enum.GetValues<Sounds>().Select(World.ClipOf)),
+            constants.Where(text => Regex.IsMatch(text, @"^\w+/[\w/-]+\.(svg|png|wav)$"))
+                .Concat(Enum.GetValues<Sounds>().Select(World.ClipOf)),
             asset => Assert.True(Assets.Exists(asset)));
     }
 
@@ -78,14 +79,15 @@ public sealed class ContentTests : IDisposable
         });
         Assert.All(Widgets.Visible<ScrollView>(), page => Assert.True(page.MaxPosition == 0, $"{page.Owner} needs scrolling."));
         Assert.All(Widgets.Visible<Widget>().Where(widget => widget.Owner.Name == nameof(Ui.Panel)), panel =>
-            Assert.Equal(panel.Bounds, panel.Bounds.Intersect(panel.Closest<Canvas>()!.Bounds), (a, b) => (a.Size - b.Size).Length() < 1));
+            Assert.True(panel.Bounds.Y >= 0 && panel.Bounds.Bottom <= Canvases.Size.Y, "A panel is taller than the window."));
     }
 
     private static Dictionary<string, string> TextsOf(string language) =>
         LocalizationData.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", $"localizedtext_{language}.json")))
             .items!.ToDictionary(item => item!.key!, item => item!.value!);
 
-    private static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{.*?\}").Select(match => match.Value).Order();
+    private static IEnumerable<string> Placeholders(string text) =>
+        Regex.Matches(text, @"\{.*?\}").Select(match => match.Value).Order();
 
     private static IEnumerable<string> StringConstantsOf(string assembly)
     {

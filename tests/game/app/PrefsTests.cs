@@ -39,9 +39,8 @@ public sealed class PrefsTests : IDisposable
             Preferences.SetInt(key, nonsense);
         session.Restart();
 
-        Assert.Equal(
-            [3, AI.LevelNormal, 2, 0, 1, 0, 0, 3, 20],
-            [Prefs.gegner, Prefs.kiLevel, Prefs.speed, Prefs.vibrationen, Prefs.pointToWin, Prefs.cardred, Prefs.cardfalsejoker, Prefs.cardjoker, Prefs.playerPoints[2]]);
+        Assert.Equal((3, AI.LevelNormal, 1, 20), (Prefs.gegner, Prefs.kiLevel, Prefs.pointToWin, Prefs.playerPoints[2]));
+        Assert.Equal((2, 0, 0, 0, 3), (Prefs.speed, Prefs.vibrationen, Prefs.cardred, Prefs.cardfalsejoker, Prefs.cardjoker));
     }
 
     [Theory]

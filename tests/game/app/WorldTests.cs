@@ -42,14 +42,18 @@ public sealed class WorldTests : IDisposable
         World.savePlayed();
 
         Assert.Equal(
-            ["custom_played5min value=5", "custom_played5min value=5", "custom_played30min value30=1", "custom_played10min value30=1 value10=1"],
+            [
+                "custom_played5min value=5", "custom_played5min value=5",
+                "custom_played30min value30=1", "custom_played10min value30=1 value10=1",
+            ],
             AttributionEvents);
     }
 
     [Fact]
     public void ThirdWinAndEveryLaterOneSendsBothEvents()
     {
-        const string First = "win_1_offline_game win_1_offline_game=1", Third = "win_3_offline_games win_1_offline_game=1 win_3_offline_games=1";
+        const string First = "win_1_offline_game win_1_offline_game=1";
+        const string Third = "win_3_offline_games win_1_offline_game=1 win_3_offline_games=1";
         for (int win = 0; win < 4; win++)
             World.SendNewEvent(Globals.EVENT_WON);
 
@@ -62,7 +66,8 @@ public sealed class WorldTests : IDisposable
         Host.Platform.Sounds.Clear();
         session.Go("Settings_Title Settings_Sound Settings_Animations Settings_Sound Settings_Animations");
 
-        Assert.Equal(((Sounds[])[Sounds.Button, Sounds.Switch_On, Sounds.Button]).Select(World.ClipOf), Host.Platform.Sounds.Select(sound => sound.Asset));
+        Sounds[] heard = [Sounds.Button, Sounds.Switch_On, Sounds.Button];
+        Assert.Equal(heard.Select(World.ClipOf), Host.Platform.Sounds.Select(sound => sound.Asset));
     }
 
     [Theory]
@@ -89,7 +94,9 @@ public sealed class WorldTests : IDisposable
         Preferences.SetInt(PrefKeys.GamesDrawn, 1);
         session.Go("Profil_Title Statistic_Title");
 
-        Assert.Equal(["66%", "0%", Texts.Get("Statistic_Na")], Widgets.Visible<Label>().Where(l => l.Owner.Name == "Percent").Select(l => l.Text));
+        Assert.Equal(
+            ["66%", "0%", Texts.Get("Statistic_Na")],
+            Widgets.Visible<Label>().Where(label => label.Owner.Name == "Percent").Select(label => label.Text));
         Assert.Equal([0.66f, 0.005f, 0], Widgets.Visible<RadialFill>().Select(ring => ring.Amount));
     }
 

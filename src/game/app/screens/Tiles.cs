@@ -25,5 +25,6 @@ internal static class Tiles
     public static TilePicture Picture(TileFace face, float height) => TilePicture.Create(face, height);
 
     /// <summary>Tiles side by side, as they stand on a rack.</summary>
-    public static Widget Line(float height, params StoneDesc[] tiles) => Ui.Row([.. tiles.Select(tile => Picture(Face(tile), height))]).Gap(2);
+    public static Widget Line(float height, params StoneDesc[] tiles) =>
+        Ui.Row([.. tiles.Select(tile => Picture(Face(tile), height))]).Gap(2);
 }

@@ -65,5 +65,6 @@ internal static class SettingsScene
         .Gap(6).Pad(Theme.WideGap, 0).FillWidth();
 
     private static Button TileButton(string name, out TilePicture tile, Action onClick) =>
-        Clickable(onClick, tile = Tiles.Picture(TileFace.Blank, TileHeight)).Named(name).Pad(8, 6).With(button => button.Look = Theme.Flat);
+        Clickable(onClick, tile = Tiles.Picture(TileFace.Blank, TileHeight))
+            .Named(name).Pad(8, 6).With(button => button.Look = Theme.Flat);
 }

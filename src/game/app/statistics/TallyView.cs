@@ -13,7 +13,8 @@ internal sealed class TallyView
     {
         Card = Column(
             Label(caption).Font(Theme.ButtonFont).Centered().As(out Label heading),
-            Dial(out circle, 128, Label(out percent).Font(30, FontWeight.ExtraBold).Named("Percent")).With(dial => dial.Thickness = 12),
+            Dial(out circle, 128, Label(out percent).Font(30, FontWeight.ExtraBold).Named("Percent"))
+                .With(dial => dial.Thickness = 12),
             Column(
                 Count("Statistic_Won", out won),
                 Count("Statistic_Draw", out drawn).With(row => row.Visible = hasDraws),

@@ -120,7 +120,8 @@ public sealed partial class World
                 mySelf = true,
             };
 
-    private static QLGamePlayerInfo SeatOf(int id, UserProfile? profile, ResourceSize size, ResourcesProvider resources, bool mySelf) => new()
+    private static QLGamePlayerInfo SeatOf(
+        int id, UserProfile? profile, ResourceSize size, ResourcesProvider resources, bool mySelf) => new()
     {
         id = id,
         name = profile?.DisplayName ?? "",

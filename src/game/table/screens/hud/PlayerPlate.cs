@@ -5,7 +5,7 @@ using static Zorvik.Engine.UI.Ui;
 
 namespace Zorvik;
 
-/// <summary>A player's portrait, name and points. It is framed in gold on their turn, and online their time runs round the portrait.</summary>
+/// <summary>A player's portrait, name and points, framed in gold on their turn. Online, the portrait is their clock.</summary>
 internal sealed class PlayerPlate : Component
 {
     private const float EntranceSeconds = 1;
@@ -14,7 +14,7 @@ internal sealed class PlayerPlate : Component
     private const float PortraitSize = 42;
 
     private static readonly Surface OnTurn = Theme.Pill with { Rim = Theme.Gold, RimWidth = 2.5f };
-    private static readonly Surface ClockFace = new(Theme.Panel.Bottom.WithAlpha(0.72f), Surface.Round);
+    private static readonly Surface ClockFace = new(Theme.Panel.Bottom.WithAlpha(0.86f), Surface.Round);
 
     private readonly Image portrait;
     private readonly RadialFill dial;

@@ -7,7 +7,8 @@ namespace Zorvik;
 /// <summary>One player on the result or the standings. It stays hidden until somebody is put on it.</summary>
 internal sealed class ScoreRow
 {
-    private static readonly Surface Winner = new(Theme.Gold.WithAlpha(0.14f), Theme.ControlRadius) { Rim = Theme.Gold.WithAlpha(0.7f) };
+    private static readonly Surface Winner =
+        new(Theme.Gold.WithAlpha(0.14f), Theme.ControlRadius) { Rim = Theme.Gold.WithAlpha(0.7f) };
 
     private readonly Image portrait, crown;
     private readonly Label name, change, points;

@@ -16,7 +16,8 @@ public sealed class GameSetup : ScreenComponent
 
     public void LevelClicked() => Choose(ref Prefs.kiLevel, (Prefs.kiLevel + 1) % Prefs.Levels);
 
-    public void PointsToWinClicked() => Choose(ref Prefs.pointToWin, Prefs.isTournamentMode() ? Prefs.SingleGamePoints : Globals.POINTS_TOUR);
+    public void PointsToWinClicked() =>
+        Choose(ref Prefs.pointToWin, Prefs.isTournamentMode() ? Prefs.SingleGamePoints : Globals.POINTS_TOUR);
 
     /// <summary>Names an opponent; an empty entry brings the default name back.</summary>
     public void EndInput(int index, string was)
@@ -25,7 +26,8 @@ public sealed class GameSetup : ScreenComponent
         if (IsDestroyed)
             return;
 
-        txtOpp[index].Text = Prefs.opponentName[index] = string.IsNullOrWhiteSpace(was) ? Prefs.DefaultOpponentName(index) : was.Trim();
+        string name = string.IsNullOrWhiteSpace(was) ? Prefs.DefaultOpponentName(index) : was.Trim();
+        txtOpp[index].Text = Prefs.opponentName[index] = name;
     }
 
     public void Starten()
