@@ -122,11 +122,11 @@ public sealed partial class World
 
     private static QLGamePlayerInfo SeatOf(
         int id, UserProfile? profile, ResourceSize size, ResourcesProvider resources, bool mySelf) => new()
-    {
-        id = id,
-        name = profile?.DisplayName ?? "",
-        avatar = resources.GetAvatarResource(profile, size),
-        color = resources.GetAvatarDominantColor(profile),
-        mySelf = mySelf,
-    };
+        {
+            id = id,
+            name = profile?.DisplayName ?? "",
+            avatar = resources.GetAvatarResource(profile, size),
+            color = resources.GetAvatarDominantColor(profile),
+            mySelf = mySelf,
+        };
 }
