@@ -5,7 +5,7 @@ namespace Zorvik.TestSupport;
 /// <summary>The pixels at which a player sees the things on the table.</summary>
 public static class TableSpots
 {
-    public static Vector2 DrawPile => Of(Stack.TopPose.Position);
+    public static Vector2 DrawPile => Of(Game.getInstance().areaSelfStack.TopPose.Position);
 
     public static Vector2 IncomingPile => Of(Game.getInstance().areaSelfIn.NextPose.Position);
 

@@ -57,6 +57,24 @@ public sealed class OnlineTableTests
     }
 
     [Fact]
+    public void RackCanBeArrangedWhileTheNextSeatTakesTheDiscard()
+    {
+        using var table = new OnlineTable(Fourteen);
+        table.ShowPeersMove();
+        table.PassTurnToMe();
+        table.Player.PlayTurn();
+        table.AwaitAnswer(Step.ShowMove);
+
+        Game game = Game.getInstance();
+        Stone discard = game.getStone(game.areaSelfOut.checkTopmostStone())!;
+        table.Send(state => state.AnswerMakeMove(Me, PlayerPosition.South));
+        table.Send(state => state.AnswerMove(Peer, MoveText($"{{'fromOpp':{discard.desc.id},'toOpp':#0,'won':0}}"), wins: false));
+        table.Session.Host.StepUntil(() => discard.moving);
+        table.Session.Host.Press(TableSpots.Tile(ScriptedPlayer.Hand[0]));
+        Assert.True(game.dragging);
+    }
+
+    [Fact]
     public void QuitDuringTheWinningMoveFinishesTheMatchAndKeepsItsWinner()
     {
         using var table = new OnlineTable(Fifteen);

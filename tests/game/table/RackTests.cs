@@ -63,11 +63,15 @@ public sealed class RackTests : IDisposable
         Assert.Equal([first, second, wild], Arrange([first, second, wild], [second, first, wild]));
         Assert.Equal([first, wild, second], Arrange([wild, first, second], [first, wild, second]));
 
-        static IEnumerable<StoneDesc?> Arrange(StoneDesc[] before, StoneDesc[] sorted)
+        static StoneDesc?[] Arrange(StoneDesc[] before, StoneDesc[] sorted)
         {
-            var layout = new RackLayout(PlayerPosition.South, [sorted], []);
-            layout.SpareTwins([.. new StoneDesc?[GameData.RowLength], .. before, .. new StoneDesc?[GameData.RowLength - before.Length]]);
-            return Enumerable.Range(GameData.RowLength, before.Length).Select(slot => layout[slot]);
+            Game table = Game.getInstance();
+            Slot[] slots = table.board[0].slot[..before.Length];
+            GameData.ClearSortList();
+            foreach (Slot slot in slots)
+                (slot.Tile, GameData.sortslot[slot.index].desc) = (before[slot.index], sorted[slot.index]);
+            table.commitSortList(table.board[0], GameData.sortslot);
+            return [.. slots.Select(slot => slot.Tile)];
         }
     }
 }

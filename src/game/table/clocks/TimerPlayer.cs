@@ -22,15 +22,15 @@ public sealed class TimerPlayer : TurnClock
             update(false);
         else if (game.endingTurn)
             return;
-        else if (HasRunOut)
+        else if (timeOut)
             ReportOnceQuiet(game);
         else
-            Tick();
+            Advance();
     }
 
-    private void Tick()
+    protected override void Set()
     {
-        Advance();
+        base.Set();
         if (SecondsLeft == lastVal || SecondsLeft > (int)(Globals.TIME_MULTIPLAYER * WarningShare) || warned >= WarningsPerGame)
             return;
         lastVal = SecondsLeft;
@@ -42,7 +42,7 @@ public sealed class TimerPlayer : TurnClock
     // A sort or a win check that is under way is not cut off; the check may even still win the game.
     private void ReportOnceQuiet(Game game)
     {
-        game.CancelDrag(timeout: true);
+        game.DropDraggedStone(timeout: true);
         if (!game.IsMyMove || !game.SortingAllowed() || game.dragStoneMoving())
             return;
         active = game.cards_clickable = false;

@@ -16,12 +16,12 @@ public abstract class TurnClock : Component
 
     public bool Visible { get; private set; }
 
-    public int SecondsLeft => (int)(Math.Round(maxTime - time) / MillisecondsPerSecond);
+    public int SecondsLeft { get; private set; }
 
     /// <summary>From 1 at the start of the turn to 0.</summary>
-    public float ShareLeft => (float)(1 - time / maxTime);
+    public float ShareLeft { get; private set; }
 
-    protected bool HasRunOut => time >= maxTime;
+    protected bool timeOut => time >= maxTime;
 
     /// <summary>Starts a turn on this clock, or hides it while another seat is on turn.</summary>
     public void update(bool aktiv)
@@ -37,13 +37,25 @@ public abstract class TurnClock : Component
         active = false;
     }
 
+    /// <summary>Brings what the clock shows up to date.</summary>
+    protected virtual void Set()
+    {
+        SecondsLeft = (int)(Math.Round(maxTime - time) / MillisecondsPerSecond);
+        ShareLeft = (float)(1 - time / maxTime);
+    }
+
     protected void Advance()
     {
         // The others wait just as long when this program is put away, so that time counts too.
         double reading = (Clock.Elapsed + World.getInstance().backgroundTime) * MillisecondsPerSecond;
         time = Math.Min(time + reading - lasttime, maxTime);
         lasttime = reading;
+        Set();
     }
 
-    private void Rewind() => (time, lasttime) = (0, Clock.Elapsed * MillisecondsPerSecond);
+    private void Rewind()
+    {
+        (time, lasttime) = (0, Clock.Elapsed * MillisecondsPerSecond);
+        Set();
+    }
 }

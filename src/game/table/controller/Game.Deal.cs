@@ -5,15 +5,20 @@ namespace Zorvik;
 // The start of a game: the racks slide in, the tiles are dealt and the beginner is announced.
 public sealed partial class Game
 {
+    private const string IndicatorName = "JokerTile";
     private const float FirstDealDelay = 0.01f;
     private const float DealStagger = 0.03f;
+
+    /// <summary>The indicator.</summary>
+    private Stone? jokerTile;
 
     /// <summary>Lays the indicator, the piles of a resumed game and the stack.</summary>
     public void setupOnBoardStones()
     {
-        PlaceStone(GameData.jokerTile, StoneStatus.Joker, TableGeometry.Indicator).Owner.Name = "JokerTile";
+        jokerTile = PlaceStone(GameData.jokerTile, StoneStatus.Joker, TableGeometry.Indicator);
+        jokerTile.Owner.Name = IndicatorName;
         foreach (Area pile in Piles)
-            pile.Fill();
+            fillArea(pile);
         stack.setActive(true);
         stack.updateCount();
     }
@@ -54,9 +59,20 @@ public sealed partial class Game
             case GameStatus.ShowBeginner:
                 cards_clickable = true;
                 setStatus(QuilloStatus.Setup, GameStatus.WaitForServer);
-                eventListener?.onSetupComplete(this);
+                Notify_SetupComplete();
                 break;
         }
+    }
+
+    private void Notify_SetupComplete() => eventListener?.onSetupComplete(this);
+
+    /// <summary>Lays a pile of the model anew, tile by tile, so that it keeps no more than it shows.</summary>
+    private static void fillArea(Area pile)
+    {
+        StoneDesc[] tiles = [.. GameData.area[(int)pile.gda]];
+        pile.clearNoDestroy();
+        foreach (StoneDesc tile in tiles)
+            pile.set(tile);
     }
 
     private void setupBoards()
@@ -78,10 +94,10 @@ public sealed partial class Game
             {
                 if (Globals.FAST_SETUP || (previewed && rack == MyBoard))
                 {
-                    rack.addStoneToSlot_Fast(slot);
+                    rack.addStoneToSlot_Fast(slot.Tile!, slot.index, addView: rack == MyBoard);
                     continue;
                 }
-                rack.addStoneToSlot_Move(slot, delay, playSound: order == 0 && rack != MyBoard);
+                rack.addStoneToSlot_Move(slot.Tile!, slot.index, areaSelfStack.TopPose, delay, playSound: order == 0 && rack != MyBoard);
                 delay += DealStagger;
             }
         }

@@ -20,8 +20,13 @@ public sealed partial class Game
     /// <summary>Shows the result that the seat has stored in <see cref="World"/>.</summary>
     public void ShowGameOverRequester()
     {
-        onEndOfGame();
+        StopPlay();
         W.Vibrate();
+        if (W.winnerPosition != PlayerPosition.Draw && W.winnerIDs.Count == 0)
+        {
+            Debug.LogQuen("!!!!!!!!!!! W.winnerIDs.Count ist 0 !!!!!!!!!!!");
+            return;
+        }
 
         EndState result = W.winnerPosition == PlayerPosition.Draw ? EndState.Draw : LocalPlayerWon ? EndState.Win : EndState.Lost;
         W.playSound(result switch { EndState.Win => Sounds.Win, EndState.Lost => Sounds.Loose, _ => Sounds.Draw });
@@ -43,14 +48,20 @@ public sealed partial class Game
         return (2 * ahead < seats.Length ? -ahead : seats.Length - ahead) * 360f / seats.Length;
     }
 
-    private void onEndOfGame()
+    public void onEndOfGame()
     {
-        (W.gameOver, cards_clickable, IsMyMove) = (true, false, false);
+        W.gameOver = true;
+        GUI?.stopTimer();
+    }
+
+    private void StopPlay()
+    {
+        onEndOfGame();
+        cards_clickable = IsMyMove = false;
         CancelDrag();
         HurryReplay();
         updateMarker(false);
         Thinking(false);
-        GUI?.stopTimer();
         GUI?.hideSpieler();
         GUI?.SetWaitIdle(false);
         setStatus(QuilloStatus.MyTurn, GameStatus.GameOver);
@@ -76,12 +87,15 @@ public sealed partial class Game
         if (reason is null && !LocalPlayerWon && W.winnerPosition != PlayerPosition.Draw && getBoard(W.winnerPosition) is { } winner)
         {
             outcome = Texts.Format("Gameresult_OpponentWin", winner.player.name);
-            startSortOpp(winner.playerPosition);
+            showOppBoard();
         }
 
         W.makeAlert(counter: 1, Texts.Get("Gameresult_Ende"), outcome, reason, PopupAlertData.OK_BUTTON);
         PopupAlertData.okPressed += endOKPressed;
     }
+
+    /// <summary>Lays out the winner's hand for everyone to see.</summary>
+    private void showOppBoard() => startSortOpp(W.winnerPosition);
 
     private static void endOKPressed(int erg)
     {

@@ -14,6 +14,8 @@ public sealed partial class Game
     public bool draggingAllowed = true;
 
     private Stone? dragStone;
+
+    /// <summary>The tile that the player has let go of, until it lands.</summary>
     private Stone? dropStone;
 
     public bool dragging => dragStone is not null;
@@ -30,10 +32,16 @@ public sealed partial class Game
     public bool dragStoneMoving() => dropStone is { moving: true };
 
     /// <summary>Takes the dragged tile, if any, out of the player's hand and sends it back.</summary>
-    public void CancelDrag(bool timeout = false) => EndDrag(stone => stone.onMoveOldPosition(timeout));
+    public void CancelDrag() => EndDrag(static stone => stone.onMoveOldPosition(timeout: false));
+
+    /// <summary>Lets go of the dragged tile, if any.</summary>
+    public void DropDraggedStone(bool timeout) => EndDrag(stone => stone.onDrop(timeout));
 
     private void DragAndDropWork()
     {
+        // Its later flights, as when the next seat takes it, must not keep the player from the rack.
+        if (!dragStoneMoving())
+            dropStone = null;
         if (!draggingAllowed)
             return;
 
@@ -50,20 +58,25 @@ public sealed partial class Game
             dragStone.onDrag(touch.Position);
         }
         if (Input.Touch is null or { Phase: TouchPhase.Ended })
-            EndDrag(static stone => stone.onDrop());
+            DropDraggedStone(timeout: false);
     }
 
     private void BeginDrag(Vector2 pixel)
     {
         SceneObject? hit = Picking.Nearest(mainCamera.ScreenRay(pixel))?.Owner;
         Stone? stone = hit == stack.Owner ? onGetStackStone() : hit?.Get<Stone>();
-        if (stone?.onBeginDrag(pixel) is true)
+        if (stone is null)
+            return;
+        Debug.LogQuen("### Touch began ");
+        if (stone.onBeginDrag(pixel))
             (dragStone, dragMagnitude) = (stone, 0);
     }
 
     /// <summary>Draws from the stack, if the player may. There is no putting the tile back.</summary>
     private Stone? onGetStackStone() =>
-        AcceptsPickUp && MayDraw && !GameData.StackEmpty() ? PlaceStone(getStone(), StoneStatus.New, Stack.TopPose) : null;
+        AcceptsPickUp && MayDraw && !GameData.StackEmpty()
+            ? PlaceStone(getStone(), StoneStatus.New, areaSelfStack.TopPose)
+            : null;
 
     private void EndDrag(Action<Stone> letGo)
     {

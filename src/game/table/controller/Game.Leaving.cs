@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zorvik.Engine;
 
 namespace Zorvik;
 
@@ -34,9 +35,18 @@ public sealed partial class Game
         cameras.Transform.Angles = Vector3.Zero;
         updateMarker(false);
         Thinking(false);
+        if (Scenes.Find(IndicatorName) is { } found)
+            Debug.LogQuen($"jokerTile: {jokerTile?.Owner.Name} <-> jokerTile2: {found.Name}");
+
+        foreach (Board rack in ActiveBoards)
+        {
+            rack.clear();
+            rack.areaOut.clear();
+        }
         if (moveBoardsBack)
             RemoveOpponents();
 
+        // The indicator and the finishing tile lie in no rack and on no pile.
         DestroyAll(stones.Values);
         stones.Clear();
         GameData.clear();
@@ -46,8 +56,8 @@ public sealed partial class Game
     private void ResetVariables()
     {
         (eventListener, actionKIReady, aiReady) = (null, null, true);
-        (ownSort, opponentSort, winCheck) = (null, null, null);
-        dragStone = dropStone = moveStone = checkedStone = null;
+        (ownSort, opponentSort, winCheck, checkWinMoveReady) = (null, null, null, true);
+        dragStone = dropStone = moveStone = jokerTile = null;
         IsMyMove = endingTurn = sortingShow = false;
         (currentMove, winStone) = (new Move(Globals.selfPosition), null);
     }

@@ -34,81 +34,49 @@ public sealed partial class Game
                 Thinking(false);
                 actionKIReady?.Invoke();
                 break;
-            case GameStatus.ShowOpponentMove when currentMove.getM() is { } step:
-                MoveNext(step);
-                setStatus(QuilloStatus.OpponentTurn, GameStatus.Moving);
+            case GameStatus.ShowOpponentMove when done_showOpponentMove():
+                AwaitNextMove();
+                Notify_ShowMoveReady(myTurnAfterShowMove);
                 break;
             case GameStatus.ShowOpponentMove:
-                done_showOpponentMove();
+                MoveNext();
+                setStatus(QuilloStatus.OpponentTurn, GameStatus.Moving);
                 break;
             case GameStatus.Moving when moveStone is not { moving: true }:
                 setStatus(QuilloStatus.OpponentTurn, GameStatus.ShowOpponentMove);
                 break;
-            case GameStatus.WaitingForSortOpp when opponentSort is not { IsReady: false }:
+            case GameStatus.WaitingForSortOpp when sortingOppReady:
+                Thinking(false);
+                AwaitNextMove();
                 showSortOpp();
                 break;
         }
     }
 
-    private void done_showOpponentMove()
+    private bool done_showOpponentMove()
     {
+        if (currentMove.list.Count > 0)
+            return false;
         Debug.LogQuen("## done_showOpponentMove()");
-        if (myTurnAfterShowMove)
+        return true;
+    }
+
+    private void AwaitNextMove()
+    {
+        if (W.gameOver)
+            setStatus(QuilloStatus.MyTurn, GameStatus.GameOver);
+        else if (myTurnAfterShowMove)
             setStatus(QuilloStatus.MyTurn, GameStatus.WaitForMyMove);
         else
             setStatus(QuilloStatus.OpponentTurn, GameStatus.WaitForOpponentMove);
-        eventListener?.onShowMoveReady(this, myTurnAfterShowMove);
     }
+
+    private void Notify_ShowMoveReady(bool myTurnNow) => eventListener?.onShowMoveReady(this, myTurnNow);
 
     /// <summary>Plays what is left of a replay all at once.</summary>
     private void HurryReplay()
     {
-        while (currentMove.playerPosition != Globals.selfPosition && currentMove.getM() is { } step)
-            MoveNext(step);
-    }
-
-    // The model changes as a flight starts, not as it lands.
-    private void MoveNext(M step)
-    {
-        Debug.LogQuen($"## type: {step.type}, stoneID: {step.stoneID}");
-        Board rack = getBoard(currentMove.playerPosition)!;
-        (StoneDesc tile, Pose from) = step.type switch
-        {
-            Move.Type.fromStack or Move.Type.toOpponentFromStack => (getStone(), Stack.TopPose),
-            Move.Type.fromOpponent or Move.Type.toOpponentFromIn => rack.areaIn.TakeTop(),
-            _ => rack.Take(step.stoneID),
-        };
-        moveStone = PlaceStone(tile, StoneStatus.Slot, from);
-
-        if (step.type is Move.Type.fromStack or Move.Type.fromOpponent)
-            moveToBoard(moveStone, rack, step.type == Move.Type.fromStack ? Move.STACK_TO_BOARD : Move.AREA_TO_BOARD);
-        else if (currentMove.won > 0)
-            moveFromBoardToGameOver(moveStone);
-        else
-            moveToOut(moveStone, rack, step.type);
-    }
-
-    private static void moveToBoard(Stone stone, Board rack, int flight)
-    {
-        Slot slot = rack.getFreeSlot()!;
-        slot.Tile = stone.desc;
-        stone.moveTo(slot.Pose, flight);
-    }
-
-    private static void moveToOut(Stone stone, Board rack, Move.Type type)
-    {
-        rack.addTopmostToDroplist();
-        stone.moveTo(rack.areaOut.Receive(stone), type switch
-        {
-            Move.Type.toOpponentFromStack => Move.STACK_TO_OUT,
-            Move.Type.toOpponentFromIn => Move.IN_TO_OUT,
-            _ => Move.BOARD_TO_OUT,
-        });
-    }
-
-    private void moveFromBoardToGameOver(Stone stone)
-    {
-        (winStone, stone.status) = (stone.desc, StoneStatus.Joker);
-        stone.moveTo(Stack.FinishPose, Move.BOARD_TO_OUT);
+        while (currentMove.playerPosition != Globals.selfPosition && currentMove.list.Count > 0)
+            MoveNext();
     }
 }

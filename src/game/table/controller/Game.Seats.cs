@@ -3,15 +3,16 @@ namespace Zorvik;
 // Who sits at which rack, and the ring of piles between them.
 public sealed partial class Game
 {
-    private readonly Area areaEastOut;
-    private readonly Area areaNorthOut;
-    private readonly Area area3PlayerOut;
+    // The discard piles, by the side of the screen that discards onto them.
+    private readonly Area areaSouthOut, areaEastOut, areaNorthOut, areaWestOut, area3PlayerOut;
 
     /// <summary>The local player's discards, which the next seat takes from.</summary>
-    public Area areaSelfOut { get; }
+    public Area areaSelfOut => areaSouthOut;
 
     /// <summary>The discards of the seat before the local player.</summary>
-    public Area areaSelfIn { get; }
+    public Area areaSelfIn => areaWestOut;
+
+    public StackArea areaSelfStack { get; } = new(TableGeometry.Stack);
 
     /// <summary>The piles of the current game.</summary>
     public IEnumerable<Area> Piles => ActiveBoards.Select(rack => rack.areaOut);
@@ -35,9 +36,10 @@ public sealed partial class Game
     {
         (Board Rack, Area Discards)[] ring = count switch
         {
-            2 => [(board[0], areaSelfOut), (board[2], areaSelfIn)],
-            3 => [(board[0], areaSelfOut), (board[1], area3PlayerOut), (board[2], areaSelfIn)],
-            _ => [(board[0], areaSelfOut), (board[1], areaEastOut), (board[2], areaNorthOut), (board[3], areaSelfIn)],
+            2 => [(board[0], areaSouthOut), (board[2], areaWestOut)],
+            3 => [(board[0], areaSouthOut), (board[1], area3PlayerOut), (board[2], areaWestOut)],
+            4 => [(board[0], areaSouthOut), (board[1], areaEastOut), (board[2], areaNorthOut), (board[3], areaWestOut)],
+            _ => [],
         };
 
         RemoveOpponents();
@@ -48,8 +50,7 @@ public sealed partial class Game
             rack.setActive(TableGeometry.RackAnchor(count, place), seat, incoming, discards);
             (seat, incoming) = (Globals.getNextDirection(count, seat), discards);
         }
-        table.EastOutline.Active = table.NorthOutline.Active = count == 4;
-        table.ThirdPlayerOutline.Active = count == 3;
+        setOppAreas(count);
 
         // Offline the display does this once it is up.
         if (W.multiplayer)
@@ -60,6 +61,13 @@ public sealed partial class Game
     {
         foreach (Board rack in board.AsSpan(1))
             rack.Hide();
-        table.EastOutline.Active = table.NorthOutline.Active = table.ThirdPlayerOutline.Active = false;
+        setOppAreas(playerCount: 1);
+    }
+
+    /// <summary>Outlines the piles that lie between two opponents.</summary>
+    private void setOppAreas(int playerCount)
+    {
+        table.oppAreaEast.Active = table.oppAreaNorth.Active = playerCount == 4;
+        table.oppAreaPlayer3.Active = playerCount == 3;
     }
 }

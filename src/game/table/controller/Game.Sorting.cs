@@ -6,8 +6,8 @@ public sealed partial class Game
     /// <summary>The sort that the player chose last, which is repeated after each move if the settings say so.</summary>
     public SortType lastSortType = SortType.NoSort;
 
-    private Worker<RackLayout>? ownSort;
-    private Worker<RackLayout>? opponentSort;
+    private Worker<Arrangement>? ownSort;
+    private Worker<Arrangement>? opponentSort;
 
     /// <summary>The own rack's tiles are on their way to their sorted places.</summary>
     private bool sortingShow;
@@ -16,11 +16,16 @@ public sealed partial class Game
 
     public Thread? sortOppThread => opponentSort?.Thread;
 
+    /// <summary>A sort of the own rack has been started, and its result is not being laid out yet.</summary>
     private bool sortingActive => ownSort is not null;
+
+    private bool sortingReady => ownSort is not { IsReady: false };
+
+    private bool sortingOppReady => opponentSort is not { IsReady: false };
 
     private bool MayStartSort =>
         Globals.quilloStatus is QuilloStatus.MyTurn or QuilloStatus.OpponentTurn
-        && !sortingActive && CheckWinCompleteReady() && !dragging;
+        && !sortingActive && sortingOppReady && CheckWinCompleteReady() && !dragging;
 
     public bool SortingAllowed() => MayStartSort && myStonesAreLanded();
 
@@ -28,14 +33,14 @@ public sealed partial class Game
     public void startSort(SortType priority, PlayerPosition playerPosition)
     {
         if (MayStartSort)
-            ownSort = StartArranging(playerPosition, tiles => RackLayout.Sorted(playerPosition, tiles, priority));
+            ownSort = StartArranging(playerPosition, tiles => Arrangement.Sorted(playerPosition, tiles, priority));
     }
 
     /// <summary>Groups the player's rack as the computer would.</summary>
     public void startSortPlayerHand(PlayerPosition playerPosition)
     {
         if (MayStartSort)
-            ownSort = StartArranging(playerPosition, tiles => RackLayout.BestHand(playerPosition, tiles));
+            ownSort = StartArranging(playerPosition, tiles => Arrangement.BestHand(playerPosition, tiles));
     }
 
     /// <summary>Ends the player's move with that grouping, in place of the chosen sort.</summary>
@@ -45,48 +50,41 @@ public sealed partial class Game
         startSortPlayerHand(Globals.selfPosition);
     }
 
-    private void startSortOpp(PlayerPosition playerPosition)
+    /// <summary>Groups another seat's rack as the computer would.</summary>
+    public void startSortOpp(PlayerPosition playerPosition)
     {
-        opponentSort = StartArranging(playerPosition, tiles => RackLayout.BestHand(playerPosition, tiles));
+        if (!sortingOppReady)
+            return;
+        opponentSort = StartArranging(playerPosition, tiles => Arrangement.BestHand(playerPosition, tiles));
         setStatus(QuilloStatus.OpponentTurn, GameStatus.WaitingForSortOpp);
     }
 
-    private Worker<RackLayout> StartArranging(PlayerPosition seat, Func<List<StoneDesc>, RackLayout> arrange)
+    private Worker<Arrangement> StartArranging(PlayerPosition seat, Func<List<StoneDesc>, Arrangement> onSort)
     {
         Thinking(true);
         List<StoneDesc> tiles = GameData.getStoneDescList(seat);
-        return new Worker<RackLayout>("Rack sort", () => arrange(tiles));
+        return new Worker<Arrangement>("Rack sort", () => onSort(tiles));
     }
 
     private void checkSortReady()
     {
-        if (ownSort is { IsReady: true })
+        if (sortingActive && sortingReady)
         {
-            commitSortList(ownSort.Result);
-            (ownSort, sortingShow) = (null, true);
+            Thinking(!aiReady);
+            showSort();
         }
         sortingShow = sortingShow && !myStonesAreLanded();
     }
 
-    private void showSortOpp()
+    private void showSort()
     {
-        commitSortList(opponentSort?.Result);
-        opponentSort = null;
-        setStatus(QuilloStatus.MyTurn, GameStatus.GameOver);
+        LayOut(ownSort?.Result);
+        (ownSort, sortingShow) = (null, true);
     }
 
-    private void commitSortList(RackLayout? layout)
+    private void showSortOpp()
     {
-        Thinking(!aiReady);
-        if (layout is null || getBoard(layout.Seat) is not { } rack)
-            return;
-
-        layout.SpareTwins([.. rack.slot.Select(slot => slot.Tile)]);
-        foreach (Slot slot in rack.slot.Where(slot => slot.Tile != layout[slot.index]))
-        {
-            slot.Tile = layout[slot.index];
-            getStone(slot.Tile)?.move(slot);
-        }
-        rack.printSlots("Sorted");
+        LayOut(opponentSort?.Result);
+        opponentSort = null;
     }
 }

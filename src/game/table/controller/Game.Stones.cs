@@ -11,6 +11,8 @@ public sealed partial class Game
 
     public Stone? getStone(StoneDesc? desc) => desc is null ? null : getStone(desc.id);
 
+    public Stone? getStone(StoneStatus stoneStatus) => stones.Values.FirstOrDefault(stone => stone.status == stoneStatus);
+
     /// <summary>Takes the next tile off the stack.</summary>
     public StoneDesc getStone() => Recounted(GameData.getStone());
 
@@ -19,10 +21,17 @@ public sealed partial class Game
 
     public StoneDesc getNonJokerStone() => Recounted(GameData.getNonJokerStone());
 
+    /// <summary>Makes a view that shows no tile yet, and that the table does not keep track of.</summary>
+    public Stone newStone(StoneStatus stoneStatus)
+    {
+        var view = TileView.Create("Stone", Owner);
+        return view.Owner.Add(new Stone(this, view) { status = stoneStatus });
+    }
+
     /// <summary>Shows a tile at a place, making its view if it has none yet.</summary>
     public Stone PlaceStone(StoneDesc tile, StoneStatus stoneStatus, Pose pose)
     {
-        Stone stone = getStone(tile) ?? (stones[tile.id] = Stone.Create(this, stoneStatus));
+        Stone stone = getStone(tile) ?? (stones[tile.id] = newStone(stoneStatus));
         stone.status = stoneStatus;
         stone.setDescAndLook(tile);
         stone.setPosition(pose);

@@ -36,6 +36,8 @@ public sealed partial class Game
         }
     }
 
+    public bool allLettersAreLanded() => AreLanded(letterTiles);
+
     public void KillLetters()
     {
         DestroyAll(letterTiles);
@@ -50,7 +52,7 @@ public sealed partial class Game
         {
             if (tile is null)
                 continue;
-            var stone = Stone.Create(this, StoneStatus.Joker);
+            Stone stone = newStone(StoneStatus.Joker);
             preview.Add(stone);
             stone.setDescAndLook(tile);
             stone.setPosition(slot.Pose);
@@ -74,7 +76,7 @@ public sealed partial class Game
     private void AdvanceTitle()
     {
         // An online game has its display up before its first state arrives.
-        if (status == GameStatus.Mainmenu || GUI is not null || !AreLanded(letterTiles) || !AreLanded(preview))
+        if (status == GameStatus.Mainmenu || GUI is not null || !allLettersAreLanded() || !AreLanded(preview))
             return;
 
         switch (status)
@@ -100,9 +102,10 @@ public sealed partial class Game
     // A letter rises out of the table, hovers over its slot and drops in.
     private void NewStone(char letter, Color color, Pose slot, bool instant)
     {
-        var stone = Stone.Create(this, StoneStatus.Joker);
+        Stone stone = newStone(StoneStatus.Joker);
         stone.ShowLetter($"{letter}", color);
-        stone.setPosition(instant ? slot : Stack.TopPose with { Position = Stack.TopPose.Position - 0.2f * Vector3.UnitY });
+        Pose top = areaSelfStack.TopPose;
+        stone.setPosition(instant ? slot : top with { Position = top.Position - 0.2f * Vector3.UnitY });
         if (!instant)
         {
             stone.NewChain(Ease.Linear, slot.Angles)

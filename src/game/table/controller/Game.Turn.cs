@@ -20,8 +20,6 @@ public sealed partial class Game
 
     public bool MayDraw => IsMyMove && getMyStoneCount() < GameData.FullHandSize;
 
-    public SceneObject finishMarker => table.FinishMarker;
-
     /// <summary>The tiles in the own rack, and the one being dragged.</summary>
     public int getMyStoneCount() => MyBoard.getStoneCount() + (dragging ? 1 : 0);
 
@@ -49,7 +47,7 @@ public sealed partial class Game
 
     public void NotifyTimeout(PlayerPosition playerPosition)
     {
-        CancelDrag(timeout: true);
+        DropDraggedStone(timeout: true);
         IsMyMove = false;
         eventListener?.onTimeOut(this, playerPosition);
     }
@@ -61,7 +59,7 @@ public sealed partial class Game
             case GameStatus.WaitForMyMove when IsMyMove:
                 updateMarker(true);
                 if (!FinishAnim.done && MyBoard.getStoneCount() == GameData.FullHandSize)
-                    GUI?.StartFinishAnim(finishMarker);
+                    GUI?.StartFinishAnim(table.finishMarker);
                 break;
             case GameStatus.Moving when moveStone is not { moving: true }:
                 ArrangeThenReport();
@@ -69,11 +67,11 @@ public sealed partial class Game
             case GameStatus.WaitingForSortSelf when !sortingActive:
                 done_makeMove();
                 break;
-            case GameStatus.WaitingForCheckWin:
-                AwaitWinCheck();
+            case GameStatus.WaitingForCheckWin when checkWinReady:
+                onCheckWinReady();
                 break;
-            case GameStatus.WaitingForStoneLanding when checkedStone is not { moving: true }:
-                checkedStone = null;
+            case GameStatus.WaitingForStoneLanding when moveStone is not { moving: true }:
+                checkWinMoveReady = true;
                 setStatus(QuilloStatus.MyTurn, GameStatus.WaitForMyMove);
                 break;
         }
@@ -108,9 +106,9 @@ public sealed partial class Game
             GUI?.finishAnim.StopFinish();
 
         bool shown = active && Prefs.showmarker == 1 && MyBoard.getStoneCount() == GameData.HandSize;
-        Switch(table.IncomingMarker, shown && !dragging && !areaSelfIn.isEmpty());
-        Switch(table.StackMarker, shown && !dragging && !FinishAnim.aktiv);
-        Switch(table.DiscardMarker, shown && dragging);
+        Switch(table.marker_In, shown && !dragging && !areaSelfIn.isEmpty());
+        Switch(table.marker_Stack, shown && !dragging && !FinishAnim.aktiv);
+        Switch(table.marker_Out, shown && dragging);
 
         static void Switch(SceneObject marker, bool on)
         {

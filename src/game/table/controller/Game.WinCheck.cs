@@ -5,41 +5,60 @@ public sealed partial class Game
 {
     private Worker<Verdict>? winCheck;
 
-    /// <summary>The tile of the attempt, until it has won or is back in the rack.</summary>
-    private Stone? checkedStone;
+    /// <summary>The tile of the last attempt has won, or is back in the rack.</summary>
+    private bool checkWinMoveReady = true;
+
+    /// <summary>The player has been shown why this attempt failed.</summary>
+    private bool showFreeTiles;
 
     public Thread? checkWinThread => winCheck?.Thread;
 
-    public bool CheckWinCompleteReady() => checkedStone is null;
+    private bool checkWinReady => winCheck is not { IsReady: false };
+
+    private Verdict checkWinResult => winCheck?.Result ?? default;
+
+    public bool CheckWinCompleteReady() => checkWinReady && checkWinMoveReady;
 
     public void startCheckWin(PlayerPosition playerPosition, Stone stone)
     {
-        (checkedStone, W.pair7Win) = (stone, false);
+        W.pair7Win = checkWinMoveReady = showFreeTiles = false;
         setStatus(QuilloStatus.MyTurn, GameStatus.WaitingForCheckWin);
         updateMarker(false);
         Thinking(true);
-        winCheck = new Worker<Verdict>("Win check",
-            () => new Verdict(GameData.checkWin(playerPosition, stone.desc, out bool pairs), pairs));
+        winCheck = new Worker<Verdict>("Win check", () => checkWin(playerPosition, stone.desc));
     }
 
-    private void AwaitWinCheck()
+    private static Verdict checkWin(PlayerPosition pos, StoneDesc finishingTile)
     {
-        if (winCheck is not { IsReady: true, Result: var verdict } || checkedStone is not { moving: false } stone)
-            return;
-        Thinking(false);
+        bool won = GameData.checkWin(pos, finishingTile, out bool sevenPairs);
+        Debug.LogQuen($"## onCheckWinReady: {won}");
+        return new Verdict(won, sevenPairs);
+    }
 
-        if (verdict.Won)
+    /// <summary>Runs every frame from the worker's answer on, until the tile has won or is sent back.</summary>
+    private void onCheckWinReady()
+    {
+        Thinking(false);
+        if (!checkWinResult.Won && !showFreeTiles)
         {
-            (checkedStone, W.pair7Win) = (null, verdict.SevenPairs);
-            stone.onDropOutWon(verdict.SevenPairs);
+            MyBoard.ShowFreeTiles();
+            showFreeTiles = true;
+        }
+        if (getStone(StoneStatus.Check) is not { moving: false } stone)
+            return;
+
+        if (checkWinResult.Won)
+        {
+            (checkWinMoveReady, W.pair7Win) = (true, checkWinResult.SevenPairs);
+            stone.onDropOutWon(W.pair7Win);
             done_makeMove();
         }
         else if (!PopupInfoData.open)
         {
             setStatus(QuilloStatus.MyTurn, GameStatus.WaitingForStoneLanding);
-            MyBoard.ShowFreeTiles();
             W.makeInfo(Globals.ALERT_WAIT, Texts.Get("Game_Not_Won"), blur: false);
             stone.onMoveOldPositionAfterCheck();
+            moveStone = stone;
         }
     }
 

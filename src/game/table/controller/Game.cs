@@ -20,10 +20,10 @@ public sealed partial class Game : Component, QLGameUI, IAITable
     public Game(TableView table, CameraRig cameras, Stack stack)
     {
         (this.table, this.cameras, this.stack) = (table, cameras, stack);
-        areaSelfOut = new Area(this, BoardArea.SouthOut, TableGeometry.OwnPile);
+        areaSouthOut = new Area(this, BoardArea.SouthOut, TableGeometry.OwnPile);
         areaEastOut = new Area(this, BoardArea.EastOut, TableGeometry.EastPile);
         areaNorthOut = new Area(this, BoardArea.NorthOut, TableGeometry.NorthPile);
-        areaSelfIn = new Area(this, BoardArea.WestOut, TableGeometry.IncomingPile);
+        areaWestOut = new Area(this, BoardArea.WestOut, TableGeometry.IncomingPile);
         area3PlayerOut = new Area(this, BoardArea.Player3Out, TableGeometry.ThirdPlayerPile);
         board = [.. Enum.GetValues<BoardPosition>().Select(side => new Board(this, side))];
     }

@@ -16,29 +16,29 @@ public sealed class TableView : Component
         outlines = new SceneObject("Outlines", table) { Active = false };
         foreach (Pose pile in (Pose[])[TableGeometry.IncomingPile, TableGeometry.OwnPile, TableGeometry.Stack])
             Print("Outline", outlines, FeltModel.PileOutline, pile.Position);
-        EastOutline = OpponentOutline("EastOutline", TableGeometry.EastPile);
-        NorthOutline = OpponentOutline("NorthOutline", TableGeometry.NorthPile);
-        ThirdPlayerOutline = OpponentOutline("ThirdPlayerOutline", TableGeometry.ThirdPlayerPile);
+        oppAreaEast = OpponentOutline("oppAreaEast", TableGeometry.EastPile);
+        oppAreaNorth = OpponentOutline("oppAreaNorth", TableGeometry.NorthPile);
+        oppAreaPlayer3 = OpponentOutline("oppAreaPlayer3", TableGeometry.ThirdPlayerPile);
 
-        IncomingMarker = HintMarker.Create("IncomingMarker", table, TableGeometry.IncomingPile);
-        DiscardMarker = HintMarker.Create("DiscardMarker", table, TableGeometry.OwnPile);
-        StackMarker = HintMarker.Create("StackMarker", table, TableGeometry.Stack);
-        FinishMarker = HintMarker.Create("FinishMarker", table, TableGeometry.Stack, pointing: true);
+        marker_In = HintMarker.Create("marker_In", table, TableGeometry.IncomingPile);
+        marker_Out = HintMarker.Create("marker_Out", table, TableGeometry.OwnPile);
+        marker_Stack = HintMarker.Create("marker_Stack", table, TableGeometry.Stack);
+        finishMarker = HintMarker.Create("finishMarker", table, TableGeometry.Stack, pointing: true);
     }
 
-    public SceneObject EastOutline { get; }
+    public SceneObject oppAreaEast { get; }
 
-    public SceneObject NorthOutline { get; }
+    public SceneObject oppAreaNorth { get; }
 
-    public SceneObject ThirdPlayerOutline { get; }
+    public SceneObject oppAreaPlayer3 { get; }
 
-    public SceneObject IncomingMarker { get; }
+    public SceneObject marker_In { get; }
 
-    public SceneObject DiscardMarker { get; }
+    public SceneObject marker_Out { get; }
 
-    public SceneObject StackMarker { get; }
+    public SceneObject marker_Stack { get; }
 
-    public SceneObject FinishMarker { get; }
+    public SceneObject finishMarker { get; }
 
     public static TableView Create(SceneObject? parent)
     {

@@ -72,15 +72,20 @@ public sealed class QLGame : IGame
         return gameState;
     }
 
-    private QLGameState Choose(List<QLGameState> answers) =>
-        answers.Find(answer => answer.sender == QLGameState.Nobody)
-        ?? answers.Find(answer => answer is { action: Step.SetupComplete, botGame: true })
-        ?? answers[Array.IndexOf(gameState.playersStates, gameState.PlayerOnTurn)];
+    private QLGameState Choose(List<QLGameState> answers)
+    {
+        int seat = answers.FindIndex(answer => answer.sender == QLGameState.Nobody);
+        if (seat < 0)
+            seat = answers.FindIndex(answer => answer is { action: Step.SetupComplete, botGame: true });
+        if (seat < 0)
+            seat = Array.IndexOf(gameState.playersStates, gameState.PlayerOnTurn);
+
+        Debug.LogQuen2($"### QLGame: seat {seat} ({gameState.playersStates[seat].position}) decides: {answers[seat].action}");
+        return answers[seat];
+    }
 
     private void Adopt(QLGameState answer)
     {
-        Debug.LogQuen2($"### QLGame: {answer.action} from player {answer.sender}, {answer.currentPlayer} on turn");
-
         // Who sits where, and who has left, is for the game alone to say.
         QLGameState.PlayerState[] seats = gameState.playersStates;
         gameState = answer.Copy();

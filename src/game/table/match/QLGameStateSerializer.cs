@@ -21,12 +21,14 @@ public sealed class QLGameStateSerializer : IGameStateSerializer
     private const string KeyPlayerCount = "playercount";
     private const string KeyGameOver = "gameover";
 
+    private readonly QLPlayerStateSerializer playerStateSerializer = new();
+
     public Data GameStateToData(IGameState gameState)
     {
         var state = (QLGameState)gameState;
         var data = new Data();
         for (int i = 0; i < Globals.playerCount; i++)
-            data.PutData(string.Format(KeyPlayerState, i), QLPlayerStateSerializer.PlayerStateToData(state.playersStates[i]));
+            data.PutData(string.Format(KeyPlayerState, i), playerStateSerializer.PlayerStateToData(state.playersStates[i]));
         data.PutInt(KeyPlayState, (int)state.playState);
         data.PutInt(KeyCurrentPlayer, (int)state.currentPlayer);
         data.PutInt(KeyResult, (int?)state.result);
@@ -65,8 +67,8 @@ public sealed class QLGameStateSerializer : IGameStateSerializer
     private static IEnumerable<string> Keys(string format, int count) =>
         Enumerable.Range(0, count).Select(i => string.Format(format, i));
 
-    private static QLGameState.PlayerState ReadSeat(Data data, string key) =>
-        QLPlayerStateSerializer.PlayerStateFromData(data.GetData(key) ?? throw Unreadable(key));
+    private QLGameState.PlayerState ReadSeat(Data data, string key) =>
+        playerStateSerializer.PlayerStateFromData(data.GetData(key) ?? throw Unreadable(key));
 
     private static int ReadWinnerCount(Data data) =>
         ReadInt(data, KeyWinnerCount) is >= 0 and <= QLGame.PlayersCount and var count ? count : throw Unreadable(KeyWinnerCount);
@@ -83,13 +85,14 @@ public sealed class QLGameStateSerializer : IGameStateSerializer
 
     private static InvalidOperationException Unreadable(string key) => new($"The game state has no valid \"{key}\".");
 
-    public static class QLPlayerStateSerializer
+    /// <summary>The form of one seat's entry.</summary>
+    public sealed class QLPlayerStateSerializer
     {
         private const string KeyId = "id";
         private const string KeyQuitted = "quitted";
         private const string KeyPosition = "position";
 
-        public static Data PlayerStateToData(QLGameState.PlayerState ps)
+        public Data PlayerStateToData(QLGameState.PlayerState ps)
         {
             var data = new Data();
             data.PutInt(KeyId, ps.id);
@@ -98,7 +101,7 @@ public sealed class QLGameStateSerializer : IGameStateSerializer
             return data;
         }
 
-        public static QLGameState.PlayerState PlayerStateFromData(Data data) => new()
+        public QLGameState.PlayerState PlayerStateFromData(Data data) => new()
         {
             id = ReadInt(data, KeyId),
             quitted = ReadBool(data, KeyQuitted),

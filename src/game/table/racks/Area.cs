@@ -4,7 +4,7 @@ namespace Zorvik;
 
 /// <summary>A discard pile, over one of the model's. Both keep only its top few tiles.</summary>
 /// <param name="start">Where the lowest tile lies.</param>
-public sealed class Area(Game game, BoardArea gda, Pose start)
+public sealed class Area(Game G, BoardArea gda, Pose start)
 {
     public const int maxStack = 3;
 
@@ -13,10 +13,10 @@ public sealed class Area(Game game, BoardArea gda, Pose start)
     /// <summary>Where the next tile goes.</summary>
     public Pose NextPose => PoseAt(Tiles.Count);
 
-    private List<StoneDesc> Tiles => GameData.area[(int)gda];
-
     /// <summary>What a tile laid here becomes: only the pile before the local player can be taken from.</summary>
-    private StoneStatus TileStatus => this == game.areaSelfIn ? StoneStatus.In : StoneStatus.Out;
+    public StoneStatus TileStatus => this == G.areaSelfIn ? StoneStatus.In : StoneStatus.Out;
+
+    private List<StoneDesc> Tiles => GameData.area[(int)gda];
 
     public StoneDesc? checkTopmostStone() => Tiles.LastOrDefault();
 
@@ -24,51 +24,65 @@ public sealed class Area(Game game, BoardArea gda, Pose start)
 
     public bool isEmpty() => Tiles.Count == 0;
 
-    public bool IsOnTop(StoneDesc tile) => checkTopmostStone()?.id == tile.id;
+    public bool stoneInArea(StoneDesc sd) => Tiles.Exists(tile => tile.id == sd.id);
 
-    /// <summary>Takes the top tile off the pile, and tells where it lay.</summary>
-    public (StoneDesc Tile, Pose From) TakeTop()
+    public bool IsOnTop(StoneDesc sd) => checkTopmostStone()?.id == sd.id;
+
+    public void Add(StoneDesc sd) => Tiles.Add(sd);
+
+    /// <summary>Takes the top tile, if there is one, off the pile. It lay at what is now <see cref="NextPose"/>.</summary>
+    public StoneDesc? removeTop()
     {
-        StoneDesc top = Tiles[^1];
-        Tiles.RemoveAt(Tiles.Count - 1);
-        return (top, NextPose);
+        StoneDesc? top = checkTopmostStone();
+        if (top is not null)
+            Tiles.RemoveAt(Tiles.Count - 1);
+        return top;
+    }
+
+    public void clearNoDestroy() => Tiles.Clear();
+
+    public void clear()
+    {
+        Tiles.ForEach(G.RemoveStone);
+        clearNoDestroy();
     }
 
     /// <summary>Makes room on a full pile: its oldest tile leaves the table and the others settle.</summary>
-    private void checkMaxStack()
+    public void checkMaxStack(float delay = 0)
     {
         if (Tiles.Count < maxStack)
             return;
-        game.RemoveStone(Tiles[0]);
+        G.RemoveStone(Tiles[0]);
         Tiles.RemoveAt(0);
         foreach ((int level, StoneDesc tile) in Tiles.Index())
-            game.getStone(tile)?.moveWithDelay(PoseAt(level).Position);
+            G.getStone(tile)?.moveWithDelay(PoseAt(level).Position, delay);
     }
 
-    /// <summary>Shows the model's pile, at once.</summary>
-    public void Fill()
-    {
-        Tiles.RemoveRange(0, Math.Max(0, Tiles.Count - maxStack));
-        foreach ((int level, StoneDesc tile) in Tiles.Index())
-            game.PlaceStone(tile, TileStatus, Crooked(PoseAt(level)));
-    }
-
-    /// <summary>Makes a tile the pile's top one, and tells where it is to fly.</summary>
-    public Pose Receive(Stone stone)
+    /// <summary>Makes a tile the pile's top one, and tells where its view is to go.</summary>
+    public Pose Receive(StoneDesc sd)
     {
         checkMaxStack();
         Pose place = Crooked(NextPose);
-        stone.status = TileStatus;
-        Tiles.Add(stone.desc);
+        Add(sd);
         return place;
     }
+
+    /// <summary>Lays a tile on the pile at once.</summary>
+    public Stone set(StoneDesc desc) => G.PlaceStone(desc, TileStatus, Receive(desc));
 
     /// <summary>Lays a tile on the pile by flying it in from somewhere.</summary>
     public Stone setAndMoveFrom(StoneDesc desc, Pose from)
     {
-        Stone stone = game.PlaceStone(desc, TileStatus, from);
-        stone.move(Receive(stone), Stone.ReturnSeconds, soundEnabled: true);
+        Stone stone = G.PlaceStone(desc, TileStatus, from);
+        stone.move(Receive(desc), Stone.ReturnSeconds, soundEnabled: true);
         return stone;
+    }
+
+    /// <summary>Lays the tile that the player has let go of on the pile.</summary>
+    public void drop(Stone stone)
+    {
+        stone.move(Receive(stone.desc), Stone.DropSeconds, soundEnabled: true);
+        stone.status = TileStatus;
     }
 
     private static Pose Crooked(Pose pose) => pose with { Angles = Globals.machKrumm(pose.Angles) };

@@ -1,7 +1,10 @@
 namespace Zorvik;
 
+// What lies in the rack's slots, and where there is room.
 public sealed partial class Board
 {
+    public Slot getSlot(int index) => slot[index];
+
     public Slot? getSlot(StoneDesc desc) => Array.Find(slot, place => place.Tile?.id == desc.id);
 
     public bool StoneInBoard(StoneDesc tile) => getSlot(tile) is not null;
@@ -14,14 +17,6 @@ public sealed partial class Board
 
     public int getStoneCount() => slot.Count(static place => place.Tile is not null);
 
-    /// <summary>Takes a tile that the rack holds out of its slot, and tells where it stood.</summary>
-    public (StoneDesc Tile, Pose From) Take(int stoneID)
-    {
-        Slot place = slot.First(place => place.Tile?.id == stoneID);
-        (StoneDesc tile, place.Tile) = (place.Tile!, null);
-        return (tile, place.Pose);
-    }
-
     /// <summary>The slot so many places along the same row, if the row reaches that far.</summary>
     public Slot? Neighbour(Slot from, int distance) =>
         from.index % GameData.RowLength + distance is >= 0 and < GameData.RowLength ? slot[from.index + distance] : null;
@@ -33,41 +28,42 @@ public sealed partial class Board
             yield return place;
     }
 
-    /// <summary>Puts a tile of the deal into its slot, at once.</summary>
-    public void addStoneToSlot_Fast(Slot place)
+    /// <summary>Puts a tile into a slot, at once.</summary>
+    public void addStoneToSlot_Fast(StoneDesc sd, int index, bool addView)
     {
-        if (!IsOpponent)
-            game.PlaceStone(place.Tile!, StoneStatus.Slot, place.Pose);
+        slot[index].Tile = sd;
+        if (addView)
+            G.PlaceStone(sd, StoneStatus.Slot, slot[index].Pose);
     }
 
-    /// <summary>Flies a tile of the deal from the stack into its slot.</summary>
-    public void addStoneToSlot_Move(Slot place, float delay, bool playSound) =>
-        game.PlaceStone(place.Tile!, StoneStatus.Slot, Stack.TopPose).moveToBoard(place, delay, IsOpponent, playSound, fast: false);
-
-    /// <summary>Frees a slot by pushing as few tiles as possible towards a gap in its row.</summary>
-    /// <param name="fromRight">The new tile is right of the slot's centre, which sends a lone occupant left.</param>
-    /// <returns>False when the row is full.</returns>
-    public bool moveOtherStones(Slot target, bool fromRight)
+    /// <summary>Flies a tile into a slot.</summary>
+    public void addStoneToSlot_Move(StoneDesc sd, int index, Pose moveFrom, float delay, bool playSound)
     {
-        if (target.Tile is null)
-            return true;
-        int? left = countOccupied(target, -1), right = countOccupied(target, +1);
-        bool pushLeft = (left, right) is (1, 1) ? fromRight : right is null || left < right;
-        if ((pushLeft ? left : right) is not { } count)
-            return false;
-        moveStones(target.index, count, pushLeft ? -1 : +1);
-        return true;
+        slot[index].Tile = sd;
+        G.PlaceStone(sd, StoneStatus.Slot, moveFrom).moveToBoard(slot[index], delay, IsOpponent, playSound, fast: false);
+    }
+
+    public void clear()
+    {
+        foreach (Slot place in slot.Where(place => !IsFree(place)))
+        {
+            G.RemoveStone(place.Tile!);
+            place.Tile = null;
+        }
     }
 
     /// <summary>Points out every tile that does not lie in a complete set or run.</summary>
     public void ShowFreeTiles()
     {
         foreach (Slot first in slot.Where(place => place.Tile is not null && Neighbour(place, -1)?.Tile is null))
-        {
-            List<Slot> group = [.. TilesFrom(first, +1)];
-            if (InvalidSerie([.. group.Select(place => place.Tile!)]))
-                group.ForEach(place => game.getStone(place.Tile)?.ShowAsFreetile(place));
-        }
+            ShowFreeTiles([.. TilesFrom(first, +1)]);
+    }
+
+    /// <summary>Points out these adjoining tiles, unless they are one set or run.</summary>
+    public void ShowFreeTiles(List<Slot> group)
+    {
+        if (InvalidSerie([.. group.Select(place => place.Tile!)]))
+            group.ForEach(place => G.getStone(place.Tile)?.ShowAsFreetile(place));
     }
 
     public static bool InvalidSerie(List<StoneDesc> serie) =>
@@ -88,21 +84,4 @@ public sealed partial class Board
     }
 
     private static bool IsFree(Slot place) => place.Tile is null;
-
-    /// <summary>The tiles between this slot and the next gap, or null when there is no gap that way.</summary>
-    private int? countOccupied(Slot target, int dir)
-    {
-        int count = TilesFrom(target, dir).Count();
-        return Neighbour(target, count * dir) is null ? null : count;
-    }
-
-    private void moveStones(int from, int occ, int dir)
-    {
-        // The farthest tile goes first, into the gap.
-        for (int index = from + occ * dir; index != from; index -= dir)
-        {
-            (slot[index].Tile, slot[index - dir].Tile) = (slot[index - dir].Tile, null);
-            game.getStone(slot[index].Tile)?.moveWithDelay(slot[index].Transform.Position);
-        }
-    }
 }

@@ -1,10 +1,12 @@
+using System.Collections;
 using System.Numerics;
+using QuilloSdk;
 using Zorvik.Engine;
 
 namespace Zorvik;
 
 /// <summary>One seat's rack, with the pile that it takes from and the pile that it discards onto.</summary>
-public sealed partial class Board(Game game, BoardPosition boardPosition) : Component
+public sealed partial class Board(Game G, BoardPosition boardPosition) : Component
 {
     private const string ComputerAvatar = "QuilloSDK/avatar_small_ai.png";
     private const float SlideDistance = 2;
@@ -25,9 +27,9 @@ public sealed partial class Board(Game game, BoardPosition boardPosition) : Comp
     /// <summary>Somebody sits here in this game.</summary>
     public bool active { get; private set; }
 
-    public Area areaIn { get; private set; } = game.areaSelfIn;
+    public Area areaIn { get; private set; } = G.areaSelfIn;
 
-    public Area areaOut { get; private set; } = game.areaSelfOut;
+    public Area areaOut { get; private set; } = G.areaSelfOut;
 
     public bool IsSliding => chainMove is { IsRunning: true };
 
@@ -47,11 +49,15 @@ public sealed partial class Board(Game game, BoardPosition boardPosition) : Comp
     public void loadPlayerInfos()
     {
         StopRoutines();
+        StartRoutine(loadAvatar(texture => player.avatarTex = texture, player.avatar));
+    }
 
-        // The resource's own picture stands in while the real one is on its way.
-        player.avatarTex = player.avatar?.Texture ?? Assets.Image(ComputerAvatar);
-        if (player.avatar is { Local: false } avatar)
-            StartRoutine(avatar.Load(texture => player.avatarTex = texture));
+    /// <summary>Hands over a picture at once, and the real one later if that has to be downloaded.</summary>
+    public static IEnumerator loadAvatar(Action<Texture?> completionHandler, Resource? res)
+    {
+        completionHandler(res?.Texture ?? Assets.Image(ComputerAvatar));
+        if (res is { Local: false })
+            yield return res.Load(completionHandler);
     }
 
     /// <summary>Takes the rack back beyond the edge of the table.</summary>

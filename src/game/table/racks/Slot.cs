@@ -9,10 +9,12 @@ public sealed class Slot(Board board, int index) : Component
 
     public Pose Pose => new(Transform.Position, Transform.Angles);
 
+    public GDS Record => GameData.getSlot(board.playerPosition, index);
+
     public StoneDesc? Tile
     {
-        get => GameData.getSlot(board.playerPosition, index).desc;
-        set => GameData.getSlot(board.playerPosition, index).desc = value;
+        get => Record.desc;
+        set => Record.desc = value;
     }
 
     public void drop(Stone stone, float seconds, bool soundEnabled, MoveType moveType)

@@ -13,6 +13,8 @@ public sealed class QLAIGamePlayer(int id) : Seat(id)
         Guard.Run(Respond);
     }
 
+    public override string ToString() => nameof(QLAIGamePlayer);
+
     private void Respond()
     {
         if (gameState.Finished)
@@ -24,35 +26,37 @@ public sealed class QLAIGamePlayer(int id) : Seat(id)
 
         if (gameState.action == Step.MakeMove)
             Globals.setCurrentPlayer(gameState.currentPlayer);
+        if (gameState.action == Step.StackEmpty)
+            Debug.LogQuen("## AI RECEIVED STACK EMPTY");
         switch (gameState.action, IsOnTurn)
         {
             case (Step.StartGame, _):
                 GameData.loadFromJSON(gameState.json ?? "", loadGame: false);
-                Answer(state => state.AnswerSetupComplete(Id));
+                SetupComplete();
                 break;
             case (Step.SetupComplete or Step.MakeMove or Step.ShowMoveReady, false):
-                Answer(state => state.AnswerWaiting(Id));
+                WaitForOpponent();
                 break;
             case (Step.SetupComplete, true):
-                Answer(state => state.AnswerMakeMove(Id, state.currentPlayer));
+                ResetGame();
                 break;
             case (Step.MakeMove, true) when HasNothingToDraw:
-                Answer(state => state.AnswerStackEmpty(Id));
+                onStackIsEmpty();
                 break;
             case (Step.MakeMove, true):
                 makeAIMove();
                 break;
             case (Step.ShowMove, true) when gameState.winnerIds.Count > 0:
-                Answer(state => state.AnswerGameOver(QLGameResult.Win));
+                onGameOver(hatSieger: true);
                 break;
             case (Step.StackEmpty, true):
-                Answer(state => state.AnswerGameOver(QLGameResult.Tie));
+                onGameOver(hatSieger: false);
                 break;
             case (Step.ShowMove or Step.StackEmpty, _):
-                Answer(state => state.AnswerMoveShown(Id));
+                ShowMoveReady();
                 break;
             case (Step.ShowMoveReady, true):
-                Answer(state => state.AnswerMakeMove(Id, state.NextPlayer));
+                NextPlayer();
                 break;
         }
     }

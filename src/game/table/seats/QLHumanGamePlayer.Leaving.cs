@@ -20,15 +20,18 @@ public sealed partial class QLHumanGamePlayer
         Leave();
     }
 
+    /// <summary>The question whether to leave has no point once the match is over.</summary>
+    public void CloseOpenPopup() => PopupAlertData.Dismiss();
+
     private void Finish()
     {
         Debug.LogQuen2($"## FINISHED erhalten Winner: {gameState.GetWinnerString()} endState: {gameState.endState}"
             + $" result: {gameState.result} quitterid: {gameState.quitterId}");
-        world.gameFinished = true;
-        if (world.multiplayer)
-            PopupAlertData.Dismiss();
+        W.gameFinished = true;
+        if (W.multiplayer)
+            CloseOpenPopup();
         StoreResult();
-        game.ShowGameOverRequester();
+        G.ShowGameOverRequester();
         Leave();
     }
 
@@ -54,16 +57,16 @@ public sealed partial class QLHumanGamePlayer
     private void StoreResult()
     {
         int shownWinner = gameState.IsPlayerWinner(Id) ? Id : gameState.winnerIds.FirstOrDefault(QLGameState.Nobody);
-        world.winnerPosition =
+        W.winnerPosition =
             gameState.IsPlayerWinner(shownWinner) ? gameState.GetPlayerState(shownWinner)!.position : PlayerPosition.Draw;
-        world.winnerIDs = [.. gameState.winnerIds];
-        world.endState = gameState.endState;
+        W.winnerIDs = [.. gameState.winnerIds];
+        W.endState = gameState.endState;
     }
 
     private void Leave()
     {
         hasLeft = true;
-        game.SetEventListener(null);
+        G.SetEventListener(null);
         Answer(state => state.PlayerQuit(Id));
     }
 }

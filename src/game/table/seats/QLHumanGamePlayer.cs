@@ -8,16 +8,16 @@ public sealed partial class QLHumanGamePlayer : Seat, IEventListener
 {
     private readonly IReadOnlyList<QLGamePlayerInfo> gamePlayersInfos;
     private readonly bool updateUI;
-    private readonly World world = World.getInstance();
-    private readonly Game game = Game.getInstance();
+    private readonly World W = World.getInstance();
+    private readonly Game G = Game.getInstance();
 
     /// <param name="gamePlayersInfos">Every player of the match. The list may be filled later, up to the first state.</param>
     /// <param name="updateUI">Whether the table is told when the player quits.</param>
     public QLHumanGamePlayer(int id, IReadOnlyList<QLGamePlayerInfo> gamePlayersInfos, bool updateUI = true) : base(id)
     {
         (this.gamePlayersInfos, this.updateUI) = (gamePlayersInfos, updateUI);
-        (world.gameFinished, world.myselfID) = (false, id);
-        game.SetEventListener(this);
+        (W.gameFinished, W.myselfID) = (false, id);
+        G.SetEventListener(this);
     }
 
     private PlayerPosition Place => gameState.GetPlayerState(Id)!.position;
@@ -27,7 +27,7 @@ public sealed partial class QLHumanGamePlayer : Seat, IEventListener
         var received = (QLGameState)gs;
         if (hasLeft)
             return;
-        if (world.multiplayer && !Referee.AllowsState(received, PlayerIds))
+        if (W.multiplayer && !Referee.AllowsState(received, PlayerIds))
         {
             Disqualify(HostOf(received), "sent a game state that makes no sense");
             return;
@@ -40,30 +40,38 @@ public sealed partial class QLHumanGamePlayer : Seat, IEventListener
             Play();
     }
 
-    public void onSetupComplete(QLGameUI gameUI) => Answer(state => state.AnswerSetupComplete(Id));
+    public void onSetupComplete(QLGameUI gameUI) => SetupComplete();
 
     public void onMove(QLGameUI gameUI, string move, int won)
     {
         if (won > 0)
-            world.winnerType = won;
-        game.setStatus(QuilloStatus.OpponentTurn, GameStatus.WaitForOpponentMove);
+            W.winnerType = won;
+        G.setStatus(QuilloStatus.OpponentTurn, GameStatus.WaitForOpponentMove);
         Answer(state => state.AnswerMove(Id, move, wins: won > 0));
     }
 
-    public void onNextPlayer(QLGameUI gameUI) => Answer(state => state.AnswerMakeMove(Id, state.NextPlayer));
+    public void onNextPlayer(QLGameUI gameUI) => NextPlayer();
 
     public void onShowMoveReady(QLGameUI gameUI, bool myTurnNow)
     {
         // After a winning move there is no turn to come back to.
         if (myTurnNow && !gameState.gameOver)
-            game.saveGame();
-        Answer(state => state.AnswerMoveShown(Id));
+            G.saveGame();
+        ShowMoveReady();
     }
 
     public void onTimeOut(QLGameUI gameUI, PlayerPosition playerPosition)
     {
         Debug.LogQuen2($"## onTimeOut player: {Id}");
         Answer(state => state.AnswerTimeOut(Id));
+    }
+
+    public override string ToString() => $"{nameof(QLHumanGamePlayer)}: id: {Id}";
+
+    protected override void WaitForOpponent()
+    {
+        G.setStatus(QuilloStatus.OpponentTurn, GameStatus.WaitForOpponentMove);
+        base.WaitForOpponent();
     }
 
     // Answering comes last in every case, since the host may call back with the next state from inside it.
@@ -75,9 +83,9 @@ public sealed partial class QLHumanGamePlayer : Seat, IEventListener
                 SetUpTable();
                 break;
             case Step.SetupComplete:
-                world.setBotGame(gameState.botGame);
-                game.updateTimer(gameState.currentPlayer);
-                OnTurnOrWait(() => Answer(state => state.AnswerMakeMove(Id, state.currentPlayer)));
+                W.setBotGame(gameState.botGame);
+                G.updateTimer(gameState.currentPlayer);
+                OnTurnOrWait(ResetGame);
                 break;
             case Step.MakeMove:
                 Globals.setCurrentPlayer(gameState.currentPlayer);
@@ -87,17 +95,18 @@ public sealed partial class QLHumanGamePlayer : Seat, IEventListener
                 ShowOpponentMove();
                 break;
             case Step.ShowMove when gameState.winnerIds.Count > 0:
-                onGameOver(QLGameResult.Win);
+                G.cards_clickable = false;
+                onGameOver(hatSieger: true);
                 break;
-            case Step.StackEmpty when IsOnTurn:
-                onGameOver(QLGameResult.Tie);
+            case Step.ShowMove:
+                onShowMoveReady(G, myTurnNow: false);
                 break;
-            case Step.ShowMove or Step.StackEmpty:
-                onShowMoveReady(game, myTurnNow: false);
+            case Step.StackEmpty:
+                ConfirmStackEmpty();
                 break;
             case Step.ShowMoveReady:
-                game.updateTimer(gameState.NextPlayer);
-                OnTurnOrWait(() => onNextPlayer(game));
+                G.updateTimer(gameState.NextPlayer);
+                OnTurnOrWait(() => onNextPlayer(G));
                 break;
         }
     }
@@ -105,47 +114,49 @@ public sealed partial class QLHumanGamePlayer : Seat, IEventListener
     private void SetUpTable()
     {
         GameData.loadFromJSON(gameState.json ?? "", loadGame: false);
-        game.setPlayerCount(Place, Globals.playerCount);
+        G.setPlayerCount(Place, Globals.playerCount);
         Globals.beginner = gameState.currentPlayer;
-        foreach (QLGamePlayerInfo info in gamePlayersInfos)
+        foreach ((int index, QLGamePlayerInfo info) in gamePlayersInfos.Index())
         {
-            Board rack = game.getBoard(gameState.GetPlayerState(info.id)!.position)!;
+            Board rack = G.getBoard(gameState.GetPlayerState(info.id)!.position)!;
             (rack.player.id, rack.player.name, rack.player.avatar) = (info.id, info.name, info.avatar);
-            Debug.LogQuen($"## Player {info.id} ({info.name}) has seat {rack.playerPosition}, shown {rack.boardPosition}");
+            Debug.LogQuen($"## Player {index}: id {info.id}, name {info.name}, myself {info.mySelf},"
+                + $" seat {rack.playerPosition}, shown {rack.boardPosition}");
         }
-        game.start_LoadPlayerInfos();
+        G.start_LoadPlayerInfos();
     }
 
     private void OnTurnOrWait(Action onTurn)
     {
         if (IsOnTurn)
-        {
             onTurn();
-            return;
-        }
-        game.setStatus(QuilloStatus.OpponentTurn, GameStatus.WaitForOpponentMove);
-        Answer(state => state.AnswerWaiting(Id));
+        else
+            WaitForOpponent();
     }
 
     private void MakeMove()
     {
         if (HasNothingToDraw)
-            Answer(state => state.AnswerStackEmpty(Id));
+            onStackIsEmpty();
         else
-            game.start_makeMove();
+            G.start_makeMove();
     }
 
     private void ShowOpponentMove()
     {
-        if (world.multiplayer && !Referee.AllowsMove(gameState))
+        if (W.multiplayer && !Referee.AllowsMove(gameState))
             Disqualify(gameState.PlayerOnTurn.id, "made an illegal move");
         else
-            game.start_showOpponentMove(gameState, gameState.currentPlayer, myTurn: gameState.NextPlayer == Place);
+            G.start_showOpponentMove(gameState, gameState.currentPlayer, myTurn: gameState.NextPlayer == Place);
     }
 
-    private void onGameOver(QLGameResult outcome)
+    private void ConfirmStackEmpty()
     {
-        game.cards_clickable = false;
-        Answer(state => state.AnswerGameOver(outcome));
+        Debug.LogQuen("## HUMAN RECEIVED STACK EMPTY");
+        G.cards_clickable = false;
+        if (IsOnTurn)
+            onGameOver(hatSieger: false);
+        else
+            onShowMoveReady(G, myTurnNow: false);
     }
 }

@@ -21,7 +21,26 @@ public abstract class Seat(int id) : IGamePlayer
 
     public abstract void ProcessGameState(IGameState gs);
 
-    public override string ToString() => $"{GetType().Name}: id: {Id}";
+    /// <summary>The seat that begins opens its own first turn.</summary>
+    protected void ResetGame()
+    {
+        Debug.LogQuen($"## Player {gameState.currentPlayer} has resetted game and begins.");
+        Answer(state => state.AnswerMakeMove(Id, state.currentPlayer));
+    }
+
+    protected void SetupComplete() => Answer(state => state.AnswerSetupComplete(Id));
+
+    protected void NextPlayer() => Answer(state => state.AnswerMakeMove(Id, state.NextPlayer));
+
+    protected void ShowMoveReady() => Answer(state => state.AnswerMoveShown(Id));
+
+    protected void onStackIsEmpty() => Answer(state => state.AnswerStackEmpty(Id));
+
+    protected virtual void WaitForOpponent() => Answer(state => state.AnswerWaiting(Id));
+
+    /// <param name="hatSieger">Somebody has won.</param>
+    protected void onGameOver(bool hatSieger) =>
+        Answer(state => state.AnswerGameOver(hatSieger ? QLGameResult.Win : QLGameResult.Tie));
 
     /// <summary>Changes the state and hands it to the host, which may deliver the next one before this returns.</summary>
     protected void Answer(Action<QLGameState> change)

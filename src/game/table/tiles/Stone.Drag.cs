@@ -14,7 +14,6 @@ public sealed partial class Stone
     private const float UpperRowTop = 0.15f;
     private const float DiscardHeight = 0.14f;
 
-    private const float RackTilt = 55;
     private const float FlattensFrom = 0.8f;
     private const float FlatEnoughToDiscard = 0.7f;
     private const float CloseEnoughToFinish = 0.93f;
@@ -24,7 +23,9 @@ public sealed partial class Stone
     private Slot? bestSlot;
     private bool overStoneOut;
     private bool overStack;
-    private float dragDepth;
+
+    /// <summary>Where the tile was on screen as the drag began. It stays at that depth.</summary>
+    private Vector3 screenPoint;
     private Vector3 offset;
 
     private bool dragging
@@ -33,12 +34,19 @@ public sealed partial class Stone
         set => view.Lifted = field = value;
     }
 
-    private Vector3 OnScreen => game.mainCamera.WorldToScreen(Transform.Position);
+    /// <summary>The tile comes off the stack or the incoming pile.</summary>
+    private bool draggingNewStone => status is StoneStatus.New or StoneStatus.In;
 
-    public bool dragAllowed() => game.AcceptsPickUp && !moving && status switch
+    private bool MayLeaveRack => G.IsMyMove && !CarriesGroup;
+
+    private bool IsFifteenthTile => G.getMyStoneCount() == GameData.FullHandSize;
+
+    private Vector3 OnScreen => G.mainCamera.WorldToScreen(Transform.Position);
+
+    public bool dragAllowed() => G.AcceptsPickUp && !moving && status switch
     {
-        StoneStatus.Slot => MyBoard.StoneInBoard(desc),
-        StoneStatus.In => game.MayDraw,
+        StoneStatus.Slot => myBoard.StoneInBoard(desc),
+        StoneStatus.In => G.MayDraw,
         StoneStatus.New or StoneStatus.Out => true,
         _ => false,
     };
@@ -53,10 +61,10 @@ public sealed partial class Stone
         if (status == StoneStatus.Slot)
             LiftFromRack(touchPos);
         else if (status == StoneStatus.New)
-            LiftNewTile(touchPos, Sounds.FromStack, MyBoard.getTrashSlot());
-        else if (status == StoneStatus.In && game.areaSelfIn.IsOnTop(desc))
+            LiftNewTile(touchPos, Sounds.FromStack, myBoard.getTrashSlot());
+        else if (status == StoneStatus.In && G.areaSelfIn.IsOnTop(desc))
             LiftFromIncomingPile(touchPos);
-        else if (status == StoneStatus.Out && game.status == GameStatus.WaitForMyMove)
+        else if (status == StoneStatus.Out && G.status == GameStatus.WaitForMyMove)
             ShowToPlayer();
         return dragging;
     }
@@ -66,7 +74,7 @@ public sealed partial class Stone
     private void LiftFromRack(Vector2 touchPos)
     {
         Play(Sounds.FromBoard);
-        Slot slot = MyBoard.getSlot(desc)!;
+        Slot slot = myBoard.getSlot(desc)!;
         getGroup(slot);
         slot.Tile = null;
         StartCarrying(Transform.Position, slot);
@@ -75,8 +83,8 @@ public sealed partial class Stone
 
     private void LiftFromIncomingPile(Vector2 touchPos)
     {
-        game.areaSelfIn.TakeTop();
-        LiftNewTile(touchPos, Sounds.FromIn, Globals.IN_FIELD_WIE_STACK ? MyBoard.getTrashSlot() : null);
+        G.areaSelfIn.removeTop();
+        LiftNewTile(touchPos, Sounds.FromIn, Globals.IN_FIELD_WIE_STACK ? myBoard.getTrashSlot() : null);
     }
 
     // The tile jumps under the pointer, as near to the camera as if it came out of the rack.
@@ -84,7 +92,7 @@ public sealed partial class Stone
     {
         Haptics.Impact(ImpactFeedback.Light);
         Play(sound);
-        StartCarrying(MyBoard.slot[0].Transform.Position, fallback);
+        StartCarrying(myBoard.slot[0].Transform.Position, fallback);
         offset = Vector3.Zero;
         onDrag(touchPos);
     }
@@ -92,16 +100,19 @@ public sealed partial class Stone
     private void StartCarrying(Vector3 from, Slot? fallback)
     {
         Transform.Position = from + DragLift;
-        (dragging, dragDepth, oldSlot) = (true, OnScreen.Z, fallback);
+        (dragging, screenPoint, oldSlot) = (true, OnScreen, fallback);
     }
 
     private void ShowToPlayer()
     {
-        if (game.Piles.FirstOrDefault(pile => pile != game.areaSelfOut && pile.IsOnTop(desc)) is { } pile)
-            Jump(game.getStone(pile.checkTopmostStoneMinusEins()));
+        if (getAreaOfStone() is { } pile && pile.IsOnTop(desc))
+            Jump(G.getStone(pile.checkTopmostStoneMinusEins()));
     }
 
-    private Vector3 UnderPointer(Vector2 touchPos) => game.mainCamera.ScreenToWorld(new Vector3(touchPos, dragDepth));
+    /// <summary>The other seat's pile that the tile lies on, if any.</summary>
+    private Area? getAreaOfStone() => G.Piles.FirstOrDefault(pile => pile != G.areaSelfOut && pile.stoneInArea(desc));
+
+    private Vector3 UnderPointer(Vector2 touchPos) => G.mainCamera.ScreenToWorld(new Vector3(touchPos, screenPoint.Z));
 
     private void ContinueDrag()
     {
@@ -114,16 +125,21 @@ public sealed partial class Stone
     private void FindTarget()
     {
         bestSlot = checkSlots();
-        bool mayLeaveRack = game.IsMyMove && !CarriesGroup;
-        bool holdsSpareTile = game.getMyStoneCount() == GameData.FullHandSize;
-        overStack = mayLeaveRack && (holdsSpareTile || Globals.IGNORE_15) && Closeness(Stack.TopPose) > CloseEnoughToFinish;
+        overStack = checkOverStack();
+        setDropRotation();
+    }
 
-        // The tile lies down as it nears the pile, which tells the player when to let go.
-        float flatness = mayLeaveRack && holdsSpareTile && Transform.Position.Y > DiscardHeight
-            ? Math.Clamp((Closeness(game.areaSelfOut.NextPose) - FlattensFrom) / (1 - FlattensFrom), 0, 1)
+    private bool checkOverStack() =>
+        MayLeaveRack && (IsFifteenthTile || Globals.IGNORE_15) && Closeness(G.areaSelfStack.TopPose) > CloseEnoughToFinish;
+
+    /// <summary>The tile lies down as it nears the own pile, which tells the player when to let go.</summary>
+    private void setDropRotation()
+    {
+        float flatness = MayLeaveRack && IsFifteenthTile && Transform.Position.Y > DiscardHeight
+            ? Math.Clamp((Closeness(G.areaSelfOut.NextPose) - FlattensFrom) / (1 - FlattensFrom), 0, 1)
             : 0;
         overStoneOut = flatness >= FlatEnoughToDiscard;
-        Transform.Angles = new Vector3(RackTilt * (1 - flatness), 180, 0);
+        Transform.Angles = new Vector3(TableGeometry.RackTilt * (1 - flatness), 180, 0);
     }
 
     /// <summary>The slot that the tile overlaps most.</summary>
@@ -135,7 +151,7 @@ public sealed partial class Stone
 
         Slot? best = null;
         float most = 0;
-        foreach (Slot slot in MyBoard.slot.AsSpan(position.Y <= LowerRowTop ? 0 : GameData.RowLength, GameData.RowLength))
+        foreach (Slot slot in myBoard.slot.AsSpan(position.Y <= LowerRowTop ? 0 : GameData.RowLength, GameData.RowLength))
         {
             float overlap = Globals.StoneIntersectValue(Outline(position), Outline(slot.Transform.Position));
             if (overlap > most)
@@ -150,8 +166,9 @@ public sealed partial class Stone
     /// <summary>1 where the tile covers the place on screen, falling to 0 at the screen's left and lower edges.</summary>
     private float Closeness(Pose place)
     {
-        Vector2 target = game.mainCamera.WorldToScreen(place.Position).AsVector2();
-        Vector2 byAxis = Vector2.Clamp(Vector2.One - Vector2.Abs(OnScreen.AsVector2() - target) / target, Vector2.Zero, Vector2.One);
+        Vector2 target = G.mainCamera.WorldToScreen(place.Position).AsVector2();
+        Vector2 off = Vector2.Abs(OnScreen.AsVector2() - target) / target;
+        Vector2 byAxis = Vector2.Clamp(Vector2.One - off, Vector2.Zero, Vector2.One);
         return (byAxis.X + byAxis.Y) / 2;
     }
 }

@@ -5,13 +5,16 @@ public sealed partial class Stone
 {
     private const float TimeoutReturnSeconds = 0.05f;
 
-    public void onDrop()
+    /// <param name="timeout">The turn's time is up, so the tile goes straight back wherever it is.</param>
+    public void onDrop(bool timeout)
     {
         if (!dragging)
             return;
         FindTarget();
 
-        if (bestSlot is not null && MakeRoomAt(bestSlot))
+        if (timeout)
+            onMoveOldPosition(timeout: true);
+        else if (bestSlot is not null && MakeRoomAt(bestSlot))
             onDropSlot(bestSlot);
         else if (bestSlot is null && overStoneOut)
             onDropOut();
@@ -27,19 +30,19 @@ public sealed partial class Stone
         float seconds = timeout ? TimeoutReturnSeconds : ReturnSeconds;
         if (oldSlot is not null)
         {
-            PutDown((stone, _) => stone.oldSlot!, seconds, MoveType.Einrasten);
+            PutDown((stone, _) => (stone.oldSlot!, stone == this ? seconds : ReturnSeconds), MoveType.Einrasten);
             return;
         }
         dragging = false;
-        move(game.areaSelfIn.Receive(this), seconds, soundEnabled: true, MoveType.Zwischenstopp);
+        move(G.areaSelfIn.Receive(desc), seconds, soundEnabled: true, MoveType.Zwischenstopp);
     }
 
     /// <summary>The win check has passed: this is the finishing tile.</summary>
     public void onDropOutWon(bool pair7Win)
     {
         RecordDiscard(pair7Win ? Move.PAIR7_WIN : desc.joker ? Move.JOKER_WIN : Move.NORMAL_WIN);
-        Stack.dropStack(this, StoneStatus.Joker);
-        game.winStone = desc;
+        G.areaSelfStack.dropStack(this);
+        G.winStone = desc;
     }
 
     /// <summary>The win check has failed.</summary>
@@ -49,26 +52,30 @@ public sealed partial class Stone
         (oldSlot!.Tile, status) = (desc, StoneStatus.Slot);
     }
 
-    private bool MakeRoomAt(Slot target) => groupMove
-        ? GroupFitsAt(target)
-        : MyBoard.moveOtherStones(target, fromRight: Transform.Position.X >= target.Transform.Position.X);
+    private bool MakeRoomAt(Slot target) =>
+        groupMove ? moveOtherStonesGroup(target) : myBoard.moveOtherStones(target, checkMoveLeft(target));
+
+    /// <summary>A lone occupant gives way to the side that this tile does not come from.</summary>
+    private bool checkMoveLeft(Slot target) => Transform.Position.X >= target.Transform.Position.X;
 
     private void onDropSlot(Slot target) =>
-        PutDown((_, distance) => MyBoard.Neighbour(target, distance)!, DropSeconds, MoveType.Normal);
+        PutDown((_, distance) => (myBoard.Neighbour(target, distance)!, DropSeconds), MoveType.Normal);
 
-    private void PutDown(Func<Stone, int, Slot> slotOf, float seconds, MoveType moveType)
+    /// <param name="landingOf">Given a carried tile and its distance from this one, its slot and its time to get there.</param>
+    private void PutDown(Func<Stone, int, (Slot Slot, float Seconds)> landingOf, MoveType moveType)
     {
-        StoneStatus origin = status;
+        bool drawn = draggingNewStone;
+        if (drawn)
+            G.currentMove.add(status == StoneStatus.New ? Move.Type.fromStack : Move.Type.fromOpponent, desc.id);
+
         foreach ((Stone stone, int distance) in Carried)
         {
+            (Slot slot, float seconds) = landingOf(stone, distance);
             stone.dragging = false;
-            slotOf(stone, distance).drop(stone, seconds, soundEnabled: stone == this, moveType);
+            slot.drop(stone, seconds, soundEnabled: stone == this, moveType);
         }
-
-        if (origin == StoneStatus.Slot)
-            return;
-        game.currentMove.add(origin == StoneStatus.New ? Move.Type.fromStack : Move.Type.fromOpponent, desc.id);
-        game.saveGame();
+        if (drawn)
+            G.saveGame();
     }
 
     private void onDropOut()
@@ -76,21 +83,21 @@ public sealed partial class Stone
         dragging = false;
         Haptics.Impact(ImpactFeedback.Light);
         RecordDiscard(won: 0);
-        move(game.areaSelfOut.Receive(this), DropSeconds, soundEnabled: true);
-        game.setStatus(QuilloStatus.MyTurn, GameStatus.Moving);
+        G.areaSelfOut.drop(this);
+        G.setStatus(QuilloStatus.MyTurn, GameStatus.Moving);
     }
 
     private void onCheckWinMove()
     {
         dragging = false;
-        Stack.dropStack(this, StoneStatus.Check);
-        game.startCheckWin(Globals.selfPosition, this);
+        G.areaSelfStack.dropStackForCheck(this);
+        G.startCheckWin(Globals.selfPosition, this);
     }
 
     private void RecordDiscard(int won)
     {
-        MyBoard.addTopmostToDroplist();
-        game.CompleteMove(this, won, status switch
+        myBoard.addTopmostToDroplist();
+        G.CompleteMove(this, won, status switch
         {
             StoneStatus.New => Move.Type.toOpponentFromStack,
             StoneStatus.In => Move.Type.toOpponentFromIn,

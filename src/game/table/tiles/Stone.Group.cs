@@ -28,9 +28,9 @@ public sealed partial class Stone
     {
         (timeOfTouch, groupMovePossible) = (Clock.Elapsed, true);
         members.Clear();
-        foreach (Slot neighbour in TileGroup.Around(MyBoard, slot))
+        foreach (Slot neighbour in new TileGroup(myBoard, slot).Members())
         {
-            Stone member = game.getStone(neighbour.Tile)!;
+            Stone member = G.getStone(neighbour.Tile)!;
             member.oldSlot = neighbour;
             members.Add((member, neighbour.index - slot.index));
         }
@@ -38,9 +38,19 @@ public sealed partial class Stone
 
     private void LiftGroupIfHeld()
     {
-        groupMovePossible &= game.dragMagnitude <= DragThreshold;
-        if (groupMovePossible && Clock.Elapsed - timeOfTouch > GroupHoldSeconds)
+        if (!groupMovePossible)
+            return;
+
+        double held = Clock.Elapsed - timeOfTouch;
+        if (G.dragMagnitude > DragThreshold)
+        {
+            Debug.LogQuen($"### groupMove canceled diffTime: {held} magnitude: {G.dragMagnitude}");
+            groupMovePossible = false;
+        }
+        else if (held > GroupHoldSeconds)
+        {
             activateGroup();
+        }
     }
 
     private void activateGroup()
@@ -51,8 +61,8 @@ public sealed partial class Stone
             Play(Sounds.Group);
         foreach ((Stone member, _) in members)
         {
-            member.setPosition(member.oldSlot!.Pose);
-            member.oldSlot.Tile = null;
+            member.setSlot(member.oldSlot!);
+            member.oldSlot!.Tile = null;
             member.view.Lifted = true;
         }
     }
@@ -64,5 +74,7 @@ public sealed partial class Stone
             member.Transform.Position = Transform.Position - distance * Game.stoneSize.X * Transform.Right;
     }
 
-    private bool GroupFitsAt(Slot target) => Carried.All(carried => MyBoard.Neighbour(target, carried.Distance) is { Tile: null });
+    /// <summary>A group pushes nothing aside: it needs a gap of its own length within one row.</summary>
+    private bool moveOtherStonesGroup(Slot target) =>
+        Carried.All(carried => myBoard.Neighbour(target, carried.Distance) is { Tile: null });
 }

@@ -44,7 +44,7 @@ public sealed partial class Stone
         Pose to = slot.Pose;
         TweenChain chain = NewChain(Ease.QuadInOut, to.Angles).Hold(diff);
         if (flyingSound)
-            chain.Then(() => Play(Sounds.Flying));
+            chain.Then(playFlyingSound);
         chain.Place(Above(to), to.Angles, Scaled(fast ? 0.2f : 0.8f))
             .Curve(PastLedge(to), to.Position, Scaled(fast ? 0.1f : 0.4f))
             .Play();
@@ -71,7 +71,8 @@ public sealed partial class Stone
         else if (type == Move.BOARD_TO_OUT)
         {
             var slot = new Pose(Transform.Position, Transform.Angles);
-            chain.Curve(PastLedge(slot), Above(slot), step).Curve(Midpoint(Above(slot), target, lift: 0.04f), target, step, angles);
+            chain.Curve(PastLedge(slot), Above(slot), step)
+                .Curve(Midpoint(Above(slot), target, lift: 0.04f), target, step, angles);
         }
         else
         {
@@ -131,17 +132,19 @@ public sealed partial class Stone
 
     private static Vector3 Midpoint(Vector3 from, Vector3 to, float lift) => (from + to) / 2 + lift * Vector3.UnitY;
 
-    private static float Scaled(float seconds) => Game.getInstance().getSpeed(seconds);
+    private float Scaled(float seconds) => G.getSpeed(seconds);
 
     private static void Play(Sounds sound) => World.getInstance().playSound(sound);
 
     private static void DropSound() => Play(Sounds.Drop);
+
+    private static void playFlyingSound() => Play(Sounds.Flying);
 
     private void Land()
     {
         Reveal();
         view.Shadow = true;
         if (destroyAfterMove)
-            game.RemoveStone(desc);
+            G.RemoveStone(desc);
     }
 }

@@ -12,11 +12,11 @@ public sealed partial class Stone : Component
     private static readonly Vector3 IncomingTouchBoxSize = new(0.15f, 0.005f, 0.11f);
     private static readonly Vector3 IncomingTouchBoxCenter = new(0, 0, 0.02f);
 
-    private readonly Game game;
+    private readonly Game G;
     private readonly TileView view;
     private readonly PickBox boxcoll;
 
-    private Stone(Game game, TileView view) => (this.game, this.view, boxcoll) = (game, view, view.Owner.Add<PickBox>());
+    public Stone(Game table, TileView view) => (G, this.view, boxcoll) = (table, view, view.Owner.Add<PickBox>());
 
     /// <summary>The tile shown, which belongs to the model. A letter of the title has a blank one.</summary>
     public StoneDesc desc { get; private set; } = new();
@@ -32,12 +32,13 @@ public sealed partial class Stone : Component
         }
     }
 
-    private Board MyBoard => game.board[0];
+    private Board myBoard => G.board[0];
 
-    public static Stone Create(Game game, StoneStatus status)
+    /// <summary>Shows the tile that a slot holds, in that slot or on its way there.</summary>
+    public void setSlot(Slot slot, Pose? at = null)
     {
-        var view = TileView.Create("Stone", game.Owner);
-        return view.Owner.Add(new Stone(game, view) { status = status });
+        setDescAndLook(slot.Tile ?? throw new ArgumentException("The slot is empty.", nameof(slot)));
+        setPosition(at ?? slot.Pose);
     }
 
     public void setPosition(Pose pose)
