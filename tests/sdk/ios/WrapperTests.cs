@@ -10,7 +10,14 @@ public sealed class WrapperTests : BridgeTest
 {
     static WrapperTests() => ObjCLibrary.Runtime.Define<Palette>("TestPalette")
         .ClassMethod("sample", () => new UnitColor(1, 0.5, 0.999, 0))
-        .ClassMethod("sparse", () => (string?[])["a", null]);
+        .ClassMethod("sparse", () => (string?[])["a", null])
+        .Init("init", () => new Palette())
+        .Method("survivesWith:", (Palette _, object _) =>
+        {
+            int before = ObjCLibrary.Runtime.LiveObjectCount;
+            Census.Collect();
+            return ObjCLibrary.Runtime.LiveObjectCount == before;
+        });
 
     [Fact]
     public void HandlesAreEqualByClassAndPointerAndWhatIsMissingIsNamed()
@@ -71,6 +78,10 @@ public sealed class WrapperTests : BridgeTest
     }
 
     [Fact]
+    public void NeitherReceiverNorArgumentIsFinalisedDuringASend() =>
+        Assert.True(new NativePalette().InstanceHandle.CallRetBool("survivesWith:", new NSNumber(1)));
+
+    [Fact]
     public void WhatFactoriesReturnAndWhatRecordsHandOutOutlivesPoolAndCollector()
     {
         var (record, list) = (new Data(), new DataArray());
@@ -106,4 +117,11 @@ public sealed class WrapperTests : BridgeTest
     private static void AbandonWithAnExtraRetain() => new NSNumber(2).Retain();
 
     private sealed class Palette;
+
+    private sealed class NativePalette : NSObject
+    {
+        public NativePalette() => Init();
+
+        public override string ClassName => "TestPalette";
+    }
 }
