@@ -5,8 +5,12 @@ namespace Zorvik.Online.Tests;
 /// <summary>Four games play to the end over loopback, through every layer from the table to the service.</summary>
 public sealed class WholeMatchTests
 {
+    /// <summary>An error or a warning of the SDK's, as Android's system log writes it, or as that of iOS does.</summary>
+    private const string SdkComplaint = @"(?m)^(Error|Warning): Quillo|^Info: (Error|Warning) \[Quillo";
+
     [Theory]
     [InlineData(BackendKind.Android, BackendKind.Android)]
+    [InlineData(BackendKind.Android, BackendKind.Ios)]
     public void AWinAndThenADrawAreTheSameForEveryoneAndSurviveARestart(BackendKind firstHost, BackendKind secondHost)
     {
         using var party = Party.With(firstHost, secondHost, firstHost, secondHost);
@@ -20,7 +24,7 @@ public sealed class WholeMatchTests
         Assert.Empty(AgreedEnd(party, host: 1).WinnerIds);
         expected = Array.ConvertAll(expected, Results.PlusTie);
         Assert.Equal(expected, party.Records());
-        Assert.All(party.Players, player => Assert.DoesNotMatch("(?m)^(Error|Warning): Quillo", string.Join('\n', player.Log)));
+        Assert.All(party.Players, player => Assert.DoesNotMatch(SdkComplaint, string.Join('\n', player.Log)));
 
         party.Service.Restart();
         Assert.Equal(expected, party.Records());

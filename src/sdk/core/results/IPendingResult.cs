@@ -1,6 +1,6 @@
 namespace QuilloSdk;
 
-/// <summary>An operation under way. It has one handler of each kind, called on the main thread with a null sender.</summary>
+/// <summary>An operation under way. It has one handler of each kind, called on the main thread.</summary>
 public interface IPendingResult<T>
 {
     /// <summary>Called even when the operation ended before the handler was set.</summary>
