@@ -21,8 +21,8 @@ public sealed class CameraRig : Component
 
     private static readonly Vector3 OwnRack = new(0, 0.06f, -0.54f);
 
-    /// <summary>What every window must show: the near end of a side rack, the own rack's lip and the far rack's top.</summary>
-    private static readonly Vector3[] Landmarks = [new(0.625f, 0, -0.33f), new(0, 0, -0.603f), new(0, 0.14f, 0.5f)];
+    /// <summary>What every window must show: the near end of a side rack, the own rack's lip and the furthest top of a rack.</summary>
+    private static readonly Vector3[] Landmarks = [new(0.625f, 0, -0.33f), new(0, 0, -0.603f), new(0, 0.14f, 0.56f)];
 
     private readonly Camera_Wrapper wrapper;
     private float glide;
