@@ -31,8 +31,11 @@ if (args.Contains("--data-dir"))
 using var display = new VirtualDisplay();
 var firstFrames = Enumerable.Range(0, Launches).Select(_ => FirstFrame());
 Console.WriteLine($"First frame, ms after the process started: {string.Join(", ", firstFrames)}");
-Play("Software GL", new() { ["LIBGL_ALWAYS_SOFTWARE"] = "1" });
-Play("With a driver that draws nothing, which leaves our own code as the frame's work", new() { [NoDrawing] = "1" });
+
+// With no service running, the default back-end tries to connect every three seconds, and those frames allocate.
+Play("Software GL", "android", new() { ["LIBGL_ALWAYS_SOFTWARE"] = "1" });
+Play("With a driver that draws nothing, which leaves our own code as the frame's work", "offline",
+    new() { [NoDrawing] = "1" });
 return 0;
 
 string FirstFrame()
@@ -41,9 +44,10 @@ string FirstFrame()
     return Regex.Match(game.Log, @"First frame after (\d+)").Groups[1].Value;
 }
 
-void Play(string title, Dictionary<string, string> environment)
+void Play(string title, string backend, Dictionary<string, string> environment)
 {
-    using var game = new RunningProgram("Zorvik.Benchmarks", display, ["--seed", "1"], environment: environment);
+    string[] options = ["--seed", "1", "--backend", backend];
+    using var game = new RunningProgram("Zorvik.Benchmarks", display, options, environment: environment);
     var (_, output, errors) = game.WaitForExit();
-    Console.Write($"\n{title}\n{output}{errors}");
+    Console.Write($"\n{title} ({backend} back-end)\n{output}{errors}");
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
@@ -5,11 +6,11 @@ using Zorvik.Engine;
 
 namespace Zorvik.Desktop;
 
-/// <summary>Makes the texture of a skin when it is first drawn, and keeps it.</summary>
+/// <summary>Makes the texture of a skin when it is first drawn, and again when the window outgrows it.</summary>
 internal sealed class SkinTextures(GraphicsDevice device) : IDisposable
 {
-    /// <summary>Larger than a tile's number in a window that fills a 4K screen.</summary>
-    private const int MarkSize = 256;
+    /// <summary>A mark's texels a side for so many pixels of window height: twice what a tile's number covers.</summary>
+    private const int MarkTexels = 128, PerWindowHeight = 800;
 
     // The bias picks finer mip levels than usual, which keeps slanted numbers crisp.
     private readonly SamplerState marks = new()
@@ -26,10 +27,16 @@ internal sealed class SkinTextures(GraphicsDevice device) : IDisposable
     private readonly Dictionary<Skin, Texture2D> textures = [];
     private readonly Engraver engraver = new();
 
+    private static int MarkSize =>
+        (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(MarkTexels, MarkTexels * Screen.Height / PerWindowHeight));
+
     public (Texture2D, SamplerState) For(Skin skin)
     {
-        if (!textures.TryGetValue(skin, out Texture2D? texture))
+        if (!textures.TryGetValue(skin, out Texture2D? texture) || (skin is not PaintedSkin && texture.Width < MarkSize))
+        {
+            texture?.Dispose();
             textures[skin] = texture = Upload(Paint(skin));
+        }
         return (texture, skin is PaintedSkin ? surfaces : marks);
     }
 
