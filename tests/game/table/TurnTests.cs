@@ -14,6 +14,9 @@ public sealed class TurnTests : IDisposable
     {
         ScriptedPlayer player = Racks.Play(session, Racks.Winning);
         player.Finish(Racks.OwnTile("b6"));
+        session.Host.Step();
+        IEnumerable<StoneDesc> pointedOut = ScriptedPlayer.Hand.Where(tile => Table.getStone(tile)!.moving);
+        Assert.Equal([5, 7, 13], pointedOut.Select(tile => tile.value).Order());
         session.AwaitScene(SceneNames.Notice);
         Assert.NotNull(Widgets.Find(Texts.Get("Game_Not_Won")));
         player.AwaitRest();
@@ -22,6 +25,30 @@ public sealed class TurnTests : IDisposable
         player.Finish(Racks.OwnTile("b13"));
         session.AwaitScene(SceneNames.Gameover);
         Assert.Equal([World.getInstance().myselfID], World.getInstance().winnerIDs);
+    }
+
+    [Fact]
+    public void MarkersShowTheNextStepAndTheFinishingHintComesOnce()
+    {
+        ScriptedPlayer player = Racks.Play(session, Racks.Winning);
+        TableView view = Scenes.Find<TableView>()!;
+        Assert.Equal([view.finishMarker], Lit());
+        session.Host.StepUntil(() => !view.finishMarker.Active);
+
+        player.Discard(Racks.OwnTile("b13"));
+        player.AwaitTurn();
+        Assert.Equal([view.marker_In, view.marker_Stack], Lit());
+        session.Host.Press(TableSpots.DrawPile);
+        Assert.Equal([view.marker_Out], Lit());
+        session.Host.Release();
+        Assert.Empty(Lit());
+
+        SceneObject[] Lit()
+        {
+            session.Host.Step();
+            SceneObject[] markers = [view.marker_In, view.marker_Out, view.marker_Stack, view.finishMarker];
+            return Array.FindAll(markers, marker => marker.Active);
+        }
     }
 
     [Theory]

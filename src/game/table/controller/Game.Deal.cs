@@ -92,12 +92,13 @@ public sealed partial class Game
         {
             foreach ((int order, Slot slot) in rack.slot.Where(slot => slot.Tile is not null).Index())
             {
-                if (Globals.FAST_SETUP || (previewed && rack == MyBoard))
+                (StoneDesc tile, bool mine) = (slot.Tile!, rack == MyBoard);
+                if (Globals.FAST_SETUP || (previewed && mine))
                 {
-                    rack.addStoneToSlot_Fast(slot.Tile!, slot.index, addView: rack == MyBoard);
+                    rack.addStoneToSlot_Fast(tile, slot.index, addView: mine);
                     continue;
                 }
-                rack.addStoneToSlot_Move(slot.Tile!, slot.index, areaSelfStack.TopPose, delay, playSound: order == 0 && rack != MyBoard);
+                rack.addStoneToSlot_Move(tile, slot.index, areaSelfStack.TopPose, delay, playSound: order == 0 && !mine);
                 delay += DealStagger;
             }
         }

@@ -84,7 +84,8 @@ public sealed partial class Game
             _ => null,
         };
 
-        if (reason is null && !LocalPlayerWon && W.winnerPosition != PlayerPosition.Draw && getBoard(W.winnerPosition) is { } winner)
+        bool opponentFinished = reason is null && !LocalPlayerWon && W.winnerPosition != PlayerPosition.Draw;
+        if (opponentFinished && getBoard(W.winnerPosition) is { } winner)
         {
             outcome = Texts.Format("Gameresult_OpponentWin", winner.player.name);
             showOppBoard();

@@ -7,7 +7,7 @@ namespace Zorvik;
 public sealed partial class Game
 {
     /// <summary>The game is at a point from which it can be resumed, with no move half made or unreported.</summary>
-    public bool CanLeave => !sortingActive && !dragStoneMoving() && status
+    public bool backToMainmenuErlaubt => !sortingActive && !dragStoneMoving() && status
         is GameStatus.LoadPlayerInfos or GameStatus.ShowBeginner or GameStatus.WaitForServer
         or GameStatus.WaitForMyMove or GameStatus.WaitForOpponentMove;
 

@@ -21,7 +21,8 @@ public sealed partial class Game
             moveFromBoardToOut(rack, m);
     }
 
-    private void moveFromInToBoard(Board rack) => MoveIntoRack(rack, rack.areaIn.removeTop(), rack.areaIn.NextPose, Move.AREA_TO_BOARD);
+    private void moveFromInToBoard(Board rack) =>
+        MoveIntoRack(rack, rack.areaIn.removeTop(), rack.areaIn.NextPose, Move.AREA_TO_BOARD);
 
     private void moveFromStackToBoard(Board rack) => MoveIntoRack(rack, getStone(), areaSelfStack.TopPose, Move.STACK_TO_BOARD);
 

@@ -84,7 +84,8 @@ public static class Referee
     {
         (M? draw, M? discard) = move.list switch
         {
-            [{ type: Move.Type.fromStack or Move.Type.fromOpponent } first, { type: Move.Type.toOpponent } second] => (first, second),
+            [{ type: Move.Type.fromStack or Move.Type.fromOpponent } first, { type: Move.Type.toOpponent } second] =>
+                (first, second),
             [{ type: Move.Type.toOpponentFromStack or Move.Type.toOpponentFromIn } both] when move.won == 0 => (both, both),
             [{ type: Move.Type.toOpponent } only] => (null, only),
             _ => ((M?)null, (M?)null),

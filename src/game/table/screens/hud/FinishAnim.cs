@@ -1,3 +1,4 @@
+using System.Collections;
 using Zorvik.Engine;
 using Zorvik.Engine.UI;
 
@@ -12,37 +13,37 @@ public sealed class FinishAnim : Component
     internal Fade fade = null!;
 
     private SceneObject? marker;
-    private double endsAt;
 
     /// <summary>The hint has been given in this game.</summary>
     public static bool done { get; set; }
 
-    /// <summary>The hint is on show. Clearing this ends it.</summary>
-    public static bool aktiv { get; set; }
+    /// <summary>The hint is on show.</summary>
+    public static bool aktiv { get; private set; }
 
     public void Prepare() => textBeginner.Text = Texts.Get("Game_Finish_Here");
 
     public void StartFinish(SceneObject marker)
     {
         this.marker = marker;
-        endsAt = Clock.Elapsed + ShowSeconds;
         Owner.Active = fade.Shown = marker.Active = aktiv = true;
         done = false;
+        StartRoutine(EndOfAnim());
     }
 
     public void StopFinish()
     {
+        StopRoutines();
         marker?.Active = false;
         marker = null;
         fade.Shown = aktiv = false;
         done = true;
     }
 
-    protected override void OnFrame()
-    {
-        if (marker is not null && (!aktiv || Clock.Elapsed >= endsAt))
-            StopFinish();
-    }
-
     protected override void OnDisable() => StopFinish();
+
+    private IEnumerator EndOfAnim()
+    {
+        yield return Wait.Seconds(ShowSeconds);
+        StopFinish();
+    }
 }

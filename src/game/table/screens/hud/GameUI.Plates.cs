@@ -40,7 +40,7 @@ public sealed partial class GameUI
 
     private void ShowOpponents(bool shown)
     {
-        foreach (PlayerPlate plate in plates.Skip(1))
-            plate.Owner.Active = shown && plate.Rack is not null;
+        foreach (PlayerPlate plate in plates.Where(plate => plate.Clock is Timer { available: true }))
+            plate.Owner.Active = shown;
     }
 }

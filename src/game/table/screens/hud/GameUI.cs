@@ -104,7 +104,7 @@ public sealed partial class GameUI : ScreenComponent
         {
             RequestMainmenu(false);
         }
-        else if (G.CanLeave)
+        else if (G.backToMainmenuErlaubt)
         {
             Debug.Log("Game Status ist: " + G.status);
             backToMainmenuRequested = false;

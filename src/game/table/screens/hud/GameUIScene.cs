@@ -37,7 +37,8 @@ internal static class GameUIScene
             ])
             .Fill();
         safeArea.Owner.Add<SafeArea_Wrapper>();
-        Canvas("UI", Layer.Hud, safeArea, FinishHint(hud.finishAnim = new FinishAnim()), Announcement(hud.introAnim = new IntroAnim()))
+        (hud.finishAnim, hud.introAnim) = (new FinishAnim(), new IntroAnim());
+        Canvas("UI", Layer.Hud, safeArea, FinishHint(hud.finishAnim), Announcement(hud.introAnim))
             .As(out hud.canvasScreenSpace).Owner.Add(hud);
     }
 
@@ -73,7 +74,8 @@ internal static class GameUIScene
             .Width(SortWidth).Gap(6).Fades(delay: 0.5f);
     }
 
-    private static Button SortButton(Button button, string icon) => button.WithIcon(icon).Height(Theme.ActionHeight).Pad(Theme.Gap, 0);
+    private static Button SortButton(Button button, string icon) =>
+        button.WithIcon(icon).Height(Theme.ActionHeight).Pad(Theme.Gap, 0);
 
     private static Widget Announcement(IntroAnim intro)
     {
@@ -99,7 +101,9 @@ internal static class GameUIScene
 
     private static Widget FinishHint(FinishAnim hint)
     {
-        Widget pill = Row(Icon(Icons.Crown, 28).Tinted(Theme.Gold), Paragraph(out hint.textBeginner).Font(17, FontWeight.Bold).Grow())
+        Widget pill = Row(
+            Icon(Icons.Crown, 28).Tinted(Theme.Gold),
+            Paragraph(out hint.textBeginner).Font(17, FontWeight.Bold).Grow())
             .Background(Theme.Panel with { Radius = Theme.ControlRadius, Elevation = 4 })
             .Width(HintWidth).Pad(14, 9).At(Anchor.Center, 0, 84).Fades(out hint.fade).Hidden();
         pill.WorldAnchor = TableGeometry.Stack.Position;

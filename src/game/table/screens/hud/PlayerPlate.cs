@@ -27,7 +27,8 @@ internal sealed class PlayerPlate : Component
         Pill = Ui.Pill(
             Dial(out dial, 52,
                 Avatar(out portrait, PortraitSize),
-                Label(out seconds).Font(20, FontWeight.ExtraBold).Centered().Size(PortraitSize, PortraitSize).Background(ClockFace)),
+                Label(out seconds).Font(20, FontWeight.ExtraBold).Centered()
+                    .Size(PortraitSize, PortraitSize).Background(ClockFace)),
             Label(out name).Font(18, FontWeight.Bold).Grow(),
             Badge(out points).Size(34, 34),
             Box(default).Width(0))
@@ -41,7 +42,15 @@ internal sealed class PlayerPlate : Component
     public TurnClock Clock { get; }
 
     /// <summary>Null while nobody sits on this side.</summary>
-    public Board? Rack { get; private set; }
+    public Board? Rack
+    {
+        get;
+        private set
+        {
+            field = value;
+            (Clock as Timer)?.available = value is not null;
+        }
+    }
 
     private bool IsOnTurn => Globals.quilloStatus is QuilloStatus.MyTurn or QuilloStatus.OpponentTurn
         && Globals.currentPlayer == Rack?.playerPosition

@@ -44,7 +44,10 @@ public sealed class QuilloGameListener : ScreenComponent
     /// <summary>Closes the open screen. From the table, the invitation waits until the main menu starts and takes it up.</summary>
     public IEnumerator DeleteActScreen(GameJoinEventArgs args)
     {
+        long firstFrame = Clock.Frame;
         yield return ScreensSettled();
+        if (Scenes.IsLoaded(SceneNames.Result))
+            Debug.Log($"Warte: {Clock.Frame - firstFrame}");
 
         // The result closes itself for an invitation, and then the menu has taken it up already.
         if (W.soll_joinen != args || CloseScoreScreen())

@@ -8,8 +8,6 @@ namespace Zorvik;
 /// <summary>The result of a single game or an online game.</summary>
 public sealed class GameResult() : ScoreScreen(SceneNames.Result)
 {
-    private const int PointsForWin = 3;
-    private const int PointsForDraw = 1;
     private const float LeastPercent = 1;
 
     internal Label txtTitle = null!;
@@ -78,7 +76,7 @@ public sealed class GameResult() : ScoreScreen(SceneNames.Result)
             bool won = IsWinner(rack.player.id);
             row.Show(rack.player, won);
             if (W.multiplayer)
-                row.ShowGain(IsDraw ? PointsForDraw : won ? PointsForWin : 0);
+                row.ShowGain(IsDraw ? QLGame.ScoreForTie : won ? QLGame.ScoreForWin : QLGame.ScoreForLose);
         }
 
         EndState outcome = IsDraw ? EndState.Draw : IsWinner(W.myselfID) ? EndState.Win : EndState.Lost;
@@ -91,8 +89,13 @@ public sealed class GameResult() : ScoreScreen(SceneNames.Result)
 
         if (!W.multiplayer)
             Prefs.ClearSaveGame(true);
+        drawValues(W.multiplayer ? CountOnline(outcome) : Tally.SingleGames);
+    }
+
+    private void drawValues(Tally games)
+    {
         tally.Caption.Text = Texts.Get(W.multiplayer ? "Gameresult_Online" : "Gameresult_Offline");
-        tally.Show(W.multiplayer ? CountOnline(outcome) : Tally.SingleGames, LeastPercent);
+        tally.Show(games, LeastPercent);
     }
 
     private static Tally CountOnline(EndState outcome)

@@ -12,12 +12,12 @@ public sealed class GameSetup : ScreenComponent
     internal readonly Widget[] players = new Widget[Prefs.MaxOpponents];
     internal Label txtOpponents = null!, txtLevel = null!, txtRounds = null!;
 
-    public void OpponentsClicked() => Choose(ref Prefs.gegner, Prefs.gegner % Prefs.MaxOpponents + 1);
+    public void OpponentsClicked() => Choose(ref Prefs.gegner, Prefs.gegner % Prefs.MaxOpponents + 1, PrintGegner);
 
-    public void LevelClicked() => Choose(ref Prefs.kiLevel, (Prefs.kiLevel + 1) % Prefs.Levels);
+    public void LevelClicked() => Choose(ref Prefs.kiLevel, (Prefs.kiLevel + 1) % Prefs.Levels, PrintLevel);
 
     public void PointsToWinClicked() =>
-        Choose(ref Prefs.pointToWin, Prefs.isTournamentMode() ? Prefs.SingleGamePoints : Globals.POINTS_TOUR);
+        Choose(ref Prefs.pointToWin, Prefs.isTournamentMode() ? Prefs.SingleGamePoints : Globals.POINTS_TOUR, PrintPointsToWin);
 
     /// <summary>Names an opponent; an empty entry brings the default name back.</summary>
     public void EndInput(int index, string was)
@@ -26,8 +26,8 @@ public sealed class GameSetup : ScreenComponent
         if (IsDestroyed)
             return;
 
-        string name = string.IsNullOrWhiteSpace(was) ? Prefs.DefaultOpponentName(index) : was.Trim();
-        txtOpp[index].Text = Prefs.opponentName[index] = name;
+        Prefs.opponentName[index] = string.IsNullOrWhiteSpace(was) ? Prefs.DefaultOpponentName(index) : was.Trim();
+        PrintOpponent(index);
     }
 
     public void Starten()
@@ -49,28 +49,35 @@ public sealed class GameSetup : ScreenComponent
         W.CloseScreen(SceneNames.Setup);
     }
 
+    public void PrintGegner()
+    {
+        txtOpponents.Text = $"{Prefs.gegner}";
+        for (int nr = 0; nr < players.Length; nr++)
+        {
+            players[nr].Visible = nr < Prefs.gegner;
+            PrintOpponent(nr);
+        }
+    }
+
+    public void PrintOpponent(int nr) => txtOpp[nr].Text = Prefs.opponentName[nr];
+
+    public void PrintLevel() => txtLevel.Text = Texts.Get(LevelTexts[Prefs.kiLevel]);
+
+    public void PrintPointsToWin() =>
+        txtRounds.Text = Texts.Get(Prefs.isTournamentMode() ? "GameSetup_Turnier" : "GameSetup_Einzelspiel");
+
     protected override void OnStart()
     {
         W.SetBlur(true);
-        Print();
+        PrintGegner();
+        PrintLevel();
+        PrintPointsToWin();
     }
 
-    private void Choose(ref int setting, int value)
+    private static void Choose(ref int setting, int value, Action print)
     {
         setting = value;
         Haptics.Selection();
-        Print();
-    }
-
-    private void Print()
-    {
-        txtOpponents.Text = $"{Prefs.gegner}";
-        txtLevel.Text = Texts.Get(LevelTexts[Prefs.kiLevel]);
-        txtRounds.Text = Texts.Get(Prefs.isTournamentMode() ? "GameSetup_Turnier" : "GameSetup_Einzelspiel");
-        for (int i = 0; i < players.Length; i++)
-        {
-            players[i].Visible = i < Prefs.gegner;
-            txtOpp[i].Text = Prefs.opponentName[i];
-        }
+        print();
     }
 }
