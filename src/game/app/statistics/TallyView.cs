@@ -6,19 +6,19 @@ namespace Zorvik;
 /// <summary>A card with the share of games won as a ring, and the counts under it.</summary>
 internal sealed class TallyView
 {
-    private readonly RadialFill circle;
-    private readonly Label percent, won, drawn, lost;
+    private readonly RadialFill wonCircle;
+    private readonly Label txtpercentwin, txtgameswin, txtgamesdraw, txtgameslost;
 
     public TallyView(string caption, bool hasDraws = true)
     {
         Card = Column(
             Label(caption).Font(Theme.ButtonFont).Centered().As(out Label heading),
-            Dial(out circle, 128, Label(out percent).Font(30, FontWeight.ExtraBold).Named("Percent"))
+            Dial(out wonCircle, 128, Label(out txtpercentwin).Font(30, FontWeight.ExtraBold).Named("Percent"))
                 .With(dial => dial.Thickness = 12),
             Column(
-                Count("Statistic_Won", out won),
-                Count("Statistic_Draw", out drawn).With(row => row.Visible = hasDraws),
-                Count("Statistic_Lost", out lost))
+                Count("Statistic_Won", out txtgameswin),
+                Count("Statistic_Draw", out txtgamesdraw).With(row => row.Visible = hasDraws),
+                Count("Statistic_Lost", out txtgameslost))
                 .Gap(2))
             .Named(caption).Background(Theme.Card).Pad(22, 16);
         Caption = heading;
@@ -31,14 +31,15 @@ internal sealed class TallyView
     /// <param name="leastPercent">The sliver that the ring shows with nothing won.</param>
     public void Show(Tally tally, float leastPercent)
     {
-        circle.Amount = Math.Max(tally.PercentWon, leastPercent) / 100;
-        (percent.Text, won.Text, drawn.Text, lost.Text) = ($"{tally.PercentWon}%", $"{tally.Won}", $"{tally.Drawn}", $"{tally.Lost}");
+        wonCircle.Amount = Math.Max(tally.PercentWon, leastPercent) / 100;
+        txtpercentwin.Text = $"{tally.PercentWon}%";
+        (txtgameswin.Text, txtgamesdraw.Text, txtgameslost.Text) = ($"{tally.Won}", $"{tally.Drawn}", $"{tally.Lost}");
     }
 
     public void ShowUnavailable()
     {
-        circle.Amount = 0;
-        percent.Text = won.Text = drawn.Text = lost.Text = Texts.Get("Statistic_Na");
+        wonCircle.Amount = 0;
+        txtpercentwin.Text = txtgameswin.Text = txtgamesdraw.Text = txtgameslost.Text = Texts.Get("Statistic_Na");
     }
 
     private static Widget Count(string caption, out Label count) =>

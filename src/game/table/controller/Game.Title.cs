@@ -117,7 +117,7 @@ public sealed partial class Game
         letterTiles.Add(stone);
     }
 
-    private void DestroyTitle()
+    public void DestroyTitle()
     {
         foreach (Stone letter in letterTiles)
         {

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Zorvik;
 
 /// <summary>A discard pile, over one of the model's. Both keep only its top few tiles.</summary>
-/// <param name="start">Where the lowest tile lies.</param>
-public sealed class Area(Game G, BoardArea gda, Pose start)
+/// <param name="startPosition">Where the lowest tile lies.</param>
+public sealed class Area(Game G, BoardArea gda, Pose startPosition)
 {
     public const int maxStack = 3;
 
@@ -87,5 +87,6 @@ public sealed class Area(Game G, BoardArea gda, Pose start)
 
     private static Pose Crooked(Pose pose) => pose with { Angles = Globals.machKrumm(pose.Angles) };
 
-    private Pose PoseAt(int level) => start with { Position = start.Position + level * Game.stoneSize.Y * Vector3.UnitY };
+    private Pose PoseAt(int level) =>
+        startPosition with { Position = startPosition.Position + level * Game.stoneSize.Y * Vector3.UnitY };
 }

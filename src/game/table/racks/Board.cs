@@ -36,12 +36,12 @@ public sealed partial class Board(Game G, BoardPosition boardPosition) : Compone
     private bool IsOpponent => boardPosition != BoardPosition.South;
 
     /// <summary>Gives the rack to a seat. An opponent's slides in from beyond the table.</summary>
-    public void setActive(Pose anchor, PlayerPosition pos, Area inArea, Area outArea)
+    public void setActive(Pose boardTransform, PlayerPosition pos, Area inArea, Area outArea)
     {
         Owner.Active = active = true;
         (playerPosition, areaIn, areaOut) = (pos, inArea, outArea);
         if (IsOpponent)
-            initialMove(anchor);
+            initialMove(boardTransform);
     }
 
     public void Hide() => Owner.Active = active = false;
@@ -70,11 +70,11 @@ public sealed partial class Board(Game G, BoardPosition boardPosition) : Compone
             SlideTo(away);
     }
 
-    private void initialMove(Pose anchor)
+    public void initialMove(Pose boardTransform)
     {
-        anchor.ApplyTo(Transform);
+        boardTransform.ApplyTo(Transform);
         backMove(instant: true);
-        SlideTo(anchor.Position);
+        SlideTo(boardTransform.Position);
     }
 
     private void SlideTo(Vector3 position)

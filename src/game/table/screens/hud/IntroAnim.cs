@@ -7,8 +7,9 @@ namespace Zorvik;
 /// <summary>Says who goes first and, with hints on, which tile is this game's joker. Play goes on under it.</summary>
 public sealed class IntroAnim : Component
 {
-    private const float LongSeconds = 4.5f;
-    private const float ShortSeconds = 1.8f;
+    // Seconds on show: with the examples to read, and without.
+    private const float longAnimation = 4.5f;
+    private const float shortAnimation = 1.8f;
 
     internal Label textBeginner = null!;
     internal TilePicture echterJoker = null!, falscherJoker = null!, standsFor = null!;
@@ -29,7 +30,7 @@ public sealed class IntroAnim : Component
     public void StartIntro()
     {
         Owner.Active = fade.Shown = true;
-        StartRoutine(Play(examples.Active ? LongSeconds : ShortSeconds));
+        StartRoutine(Play(examples.Active ? longAnimation : shortAnimation));
     }
 
     private IEnumerator Play(float seconds)
