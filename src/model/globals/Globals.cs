@@ -76,6 +76,7 @@ public static partial class Globals
     public static bool MIT_TIMER = false;
 
     public static bool MULTIPLAYER_ENABLED = true;
+    public static bool ADS_ENABLED = true;
     public static bool liveversion = true;
 
     // The switches of Debug's channels.

@@ -17,6 +17,8 @@ public static class ZorvikApp
         RegisterScreen(SceneNames.Profile, ProfilScene.Build);
         RegisterScreen(SceneNames.Statistics, StatistikenScene.Build);
         RegisterScreen(SceneNames.Rules, ManualScene.Build);
+        RegisterScreen(SceneNames.Info, InfoScene.Build);
+        RegisterScreen(SceneNames.Invite, InviteScene.Build);
         RegisterScreen(SceneNames.Setup, GameSetupScene.Build);
         RegisterScreen(SceneNames.Table, GameUIScene.Build);
         RegisterScreen(SceneNames.Result, GameResultScene.Build);
@@ -35,6 +37,7 @@ public static class ZorvikApp
         Backdrop.Blurred = false;
         new SceneObject(nameof(QuilloManager)).Add<QuilloManager>();
         Ui.Translate = new SceneObject(nameof(LocalizationManager)).Add<LocalizationManager>().Translate;
+        ModuleServices.Build();
         TableScene.Build();
         new SceneObject(nameof(World)).Add(new World { touchblock = Ui.TouchBlocker("Touchblock").Owner });
         new SceneObject(nameof(QuilloGameListener)).Add<QuilloGameListener>();

@@ -7,9 +7,11 @@ namespace Zorvik;
 public sealed class ButtonClickSound : Component
 {
     /// <summary>Gives the sound to every button of a scene but its switches, which have sounds of their own.</summary>
-    public static void AddToButtonsOf(Scene scene)
+    public static void AddToButtonsOf(Scene scene) => AddToButtonsOf([.. scene.Roots]);
+
+    public static void AddToButtonsOf(params SceneObject[] roots)
     {
-        foreach (SceneObject item in scene.Roots.SelectMany(root => root.SelfAndDescendants()))
+        foreach (SceneObject item in roots.SelectMany(root => root.SelfAndDescendants()))
         {
             if (item.Get<Button>() is not (null or SwitchToggle))
                 item.Add<ButtonClickSound>();

@@ -8,7 +8,7 @@ public sealed partial class Hauptmenu : ScreenComponent
 {
     internal Button ButtonOfflineSpielen = null!, ButtonOnlineSpielen = null!, ButtonContinue = null!;
     internal Label txtLoading = null!, txtVersion = null!;
-    internal SceneObject loadingPanel = null!, UI = null!;
+    internal SceneObject loadingPanel = null!, UI = null!, RecPanel = null!;
     internal List<Fade> entrances = [];
 
     /// <summary>A game has been started, and the menu has one frame left.</summary>
@@ -24,6 +24,8 @@ public sealed partial class Hauptmenu : ScreenComponent
 
         AnimateButtons(true);
         RulesAlert();
+        StartRoutine(Scroll());
+        RecPanel.Active = true;
         if (W.startNewMultiplayerGame)
         {
             MakeTitleInstant();

@@ -1,10 +1,11 @@
+using System.Numerics;
 using Zorvik.Engine;
 using Zorvik.Engine.UI;
 using static Zorvik.Engine.UI.Ui;
 
 namespace Zorvik;
 
-/// <summary>The main menu's layout. The top edge is kept free for the ticker, and the bottom third for the rack.</summary>
+/// <summary>The main menu's layout. The bottom third is kept free for the rack.</summary>
 internal static class HauptmenuScene
 {
     private const float MainWidth = 400;
@@ -12,10 +13,13 @@ internal static class HauptmenuScene
     private const float AboveRack = -108;
     private const float EntranceStagger = 0.06f;
 
+    private static readonly Vector2 CardPlace = new(420, -184);
+
     public static void Build()
     {
         var menu = new Hauptmenu();
-        Canvas("Hauptmenu_UI", Layer.Menu, LoadingPanel(menu), Controls(menu)).Owner.Add(menu);
+        Widget games = RecGamesCard.Build(out _).At(Anchor.Center, CardPlace.X, CardPlace.Y).Object(out menu.RecPanel);
+        Canvas("Hauptmenu_UI", Layer.Menu, LoadingPanel(menu), Controls(menu), games).Owner.Add(menu);
     }
 
     private static Widget Controls(Hauptmenu menu) => Overlay(
@@ -31,6 +35,7 @@ internal static class HauptmenuScene
                 Side(menu, "Profil_Title", Icons.Person, menu.ProfilPressed),
                 Side(menu, "Mainmenu_Invite", Icons.Invite, menu.InviteFriends)))
             .Gap(32).At(Anchor.Center, 0, AboveRack),
+        TickerStrip.Build(menu),
         OnlinePanel(menu).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
         Note(out menu.txtVersion).At(Anchor.BottomRight, Theme.Margin, Theme.Margin))
         .Fill().Object(out menu.UI);

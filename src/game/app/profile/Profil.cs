@@ -28,6 +28,7 @@ public sealed class Profil : ScreenComponent
     protected override void OnStart()
     {
         W.SetBlur(true);
+        AdManager.ShowBanner();
         World.oldscreen = Globals.Old_Profil;
         bBestenliste.Active = bSpiele.Active = bFreunde.Active = Globals.MULTIPLAYER_ENABLED;
     }

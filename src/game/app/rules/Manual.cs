@@ -25,6 +25,7 @@ public sealed class Manual : ScreenComponent
     protected override void OnStart()
     {
         W.SetBlur(true);
+        AdManager.ShowBanner();
         pages[0].Tab.IsOn = true;
     }
 }

@@ -19,6 +19,7 @@ internal static class SettingsScene
                 Actions(
                     Button("Manual_Title", settings.Manual).WithIcon(Icons.Book),
                     Button("Profil_Title", settings.Profil).WithIcon(Icons.Person),
+                    Button("Settings_Privacy", settings.PressAdOptions).WithIcon(Icons.Shield),
                     Primary("Button_Back", settings.Back)))
                 .Width(1020).Gap(Theme.WideGap).Fades(out settings.anim))
             .Owner.Add(settings);

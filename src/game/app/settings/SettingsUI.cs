@@ -36,6 +36,12 @@ public sealed partial class SettingsUI : ScreenComponent
         PrintChoices();
     }
 
+    public void PressAdOptions()
+    {
+        AdManager.EditConset();
+        W.SendEventToAll("GDPROptions clicked", new() { ["value"] = "1" });
+    }
+
     public void Manual() => LeaveFor(SceneNames.Rules);
 
     public void Profil() => LeaveFor(SceneNames.Profile);
@@ -45,6 +51,7 @@ public sealed partial class SettingsUI : ScreenComponent
     protected override void OnStart()
     {
         W.SetBlur(true);
+        AdManager.ShowBanner();
         World.oldscreen = Globals.Old_Einstellungen;
         anim.Enabled = W.animactive;
         W.animactive = false;

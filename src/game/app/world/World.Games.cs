@@ -9,7 +9,7 @@ public sealed partial class World
     public bool IsMultiPlayer() => multiplayer;
 
     /// <summary>No advert is ever shown, so callers go on at once.</summary>
-    public bool ShowAdBeforeGame() => false;
+    public bool ShowAdBeforeGame() => AdManager.ShowInterstitial();
 
     public void setBotGame(bool bot)
     {

@@ -38,6 +38,7 @@ public sealed partial class World
 
     public void ShowHauptmenu()
     {
+        AdManager.HideBanner();
         oldscreen = Globals.Old_Hauptmenu;
         SetBlur(false);
         SetMenuShown(true);

@@ -40,7 +40,11 @@ public sealed partial class World
     {
         (int steps, float seconds) = showAd ? (12, 0.5f) : (4, 0.4f);
         for (int step = 0; step < steps; step++)
+        {
+            if (showAd)
+                AdManager.ShowInterstitial();
             yield return Wait.Seconds(seconds);
+        }
 
         inAd = false;
         Menu?.PromoStart();

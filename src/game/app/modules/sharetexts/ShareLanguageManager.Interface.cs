@@ -2,8 +2,8 @@ using Zorvik.Engine;
 
 namespace Zorvik;
 
-/// <summary>Chooses languages from the one that the user's system speaks.</summary>
-public sealed partial class ShareLanguageManager : Component
+// The language of the interface, chosen from the one that the user's system speaks.
+public sealed partial class ShareLanguageManager
 {
     private static readonly string[] InterfaceLanguages = ["en", "de", "es", "it", "fr", "pt", "ru", "tr"];
 

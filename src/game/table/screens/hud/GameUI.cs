@@ -79,6 +79,7 @@ public sealed partial class GameUI : ScreenComponent
 
     protected override void OnStart()
     {
+        AdManager.HideBanner();
         thinking.Active = false;
         SetWaitIdle(false);
         toggleSort.Active = Prefs.autoarrange == 1;

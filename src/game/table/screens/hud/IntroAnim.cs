@@ -29,6 +29,7 @@ public sealed class IntroAnim : Component
 
     public void StartIntro()
     {
+        AdManager.ShowBanner();
         Owner.Active = fade.Shown = true;
         StartRoutine(Play(examples.Active ? longAnimation : shortAnimation));
     }

@@ -13,6 +13,7 @@ public abstract class ScoreScreen(string scene) : ScreenComponent
     protected override void OnStart()
     {
         W.SetBlur(true);
+        AdManager.HideBanner();
         G.GUI?.SetShown(false);
         PrintWerte();
     }

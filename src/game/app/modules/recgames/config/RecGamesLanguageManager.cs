@@ -1,0 +1,7 @@
+namespace Zorvik;
+
+/// <summary>The language of the recommended games' texts.</summary>
+public static class RecGamesLanguageManager
+{
+    public static string GetLanguageAbbr() => LanguageCodes.ForConfiguration(ShareLanguageManager.SystemLanguage);
+}

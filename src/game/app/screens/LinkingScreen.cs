@@ -1,0 +1,29 @@
+namespace Zorvik;
+
+/// <summary>A screen whose buttons hand something to another program, and which says so when there is none.</summary>
+public abstract class LinkingScreen : ScreenComponent
+{
+    /// <summary>Tells the player that the program is missing. The screen stays open behind the alert.</summary>
+    public void del()
+    {
+        W.makeAlert(0, Texts.Get("Error_Sorry"), Texts.Get("Error_NoApp"), PopupAlertData.OK_BUTTON);
+        PopupAlertData.okPressed += OKPressed;
+    }
+
+    public void OKPressed(int result)
+    {
+        PopupAlertData.okPressed -= OKPressed;
+
+        // The alert takes the blur away with it.
+        if (!IsDestroyed)
+            W.SetBlur(true);
+    }
+
+    protected override void OnStart() => W.SetBlur(true);
+
+    protected void Expect(bool opened)
+    {
+        if (!opened)
+            del();
+    }
+}
