@@ -27,10 +27,11 @@ public sealed class ContentTests : IDisposable
             Assert.DoesNotContain(text.Value.EnumerateRunes(), character => character.Value != '\n' && !fonts.HasGlyph(character));
         });
 
-        using var session = new GameSession(seed: 1, language);
+        using var session = new GameSession(seed: 1, language, () => Addresses.Current = ModuleRun.Everywhere);
         Assert.Equal(texts["Opponent_Name1"], Prefs.opponentName[0]);
         Visit(session, "Manual_Title" + string.Concat(Enumerable.Repeat(" Button_Next", 6)) + " Button_Back");
         Visit(session, "Settings_Title Settings_Colors Profil_Title Statistic_Title Esc Esc");
+        Visit(session, "Mainmenu_Invite Esc Profil_Title Profil_Info Esc Settings_Title Settings_Privacy Esc Esc");
         Visit(session, "Mainmenu_PlayOffline GameSetup_Mode GameSetup_Start");
         session.DeclareWinner(1);
         Visit(session, "Popup_OK Button_Menu Mainmenu_PlayOffline Popup_OK GameSetup_Mode GameSetup_Start");

@@ -22,6 +22,9 @@ public sealed partial class HintsScript : PersistentComponent<HintsScript>
     /// <summary>This launch included.</summary>
     public int launchesNumber { get; private set; }
 
+    /// <summary>This run's look for a newer configuration.</summary>
+    public Routine? Update { get; private set; }
+
     public List<Hint> viableHints { get; } = [];
 
     public static string GetLangCode(string language) => LanguageCodes.ForConfiguration(language);
@@ -86,7 +89,7 @@ public sealed partial class HintsScript : PersistentComponent<HintsScript>
         LoadPrefsValues();
         launchesNumber++;
         InitEditorConfig();
-        StartRoutine(UpdateConfigData());
+        Update = StartRoutine(UpdateConfigData());
     }
 
     protected override void OnFocus(bool focused)

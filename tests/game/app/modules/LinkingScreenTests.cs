@@ -1,0 +1,85 @@
+namespace Zorvik.Tests;
+
+/// <summary>The screens that lead out of the game, with the addresses set and without.</summary>
+public sealed class LinkingScreenTests
+{
+    [Fact]
+    public void WithoutAddressesOnlyWhatLeadsSomewhereIsShown()
+    {
+        using var session = new GameSession();
+        Assert.Equal(new Addresses(), Addresses.Current);
+        Assert.Null(Widgets.Find("More from Dunvale"));
+        Assert.Equal(["Invite_Mail", "WhatsApp", "Button_Back"], ButtonsAfter("Mainmenu_Invite"));
+        Assert.Equal(["Button_Back"], ButtonsAfter("Esc Profil_Title Profil_Info"));
+        Assert.Equal(["Popup_OK"], ButtonsAfter("Esc Settings_Title Settings_Privacy"));
+
+        session.Go(Navigation.Esc);
+        Assert.Equal($"{SceneNames.Menu} {SceneNames.Settings}", Navigation.OpenScreens);
+        Assert.Null(Widgets.Find("Privacy_UI"));
+
+        IEnumerable<string> ButtonsAfter(string path)
+        {
+            session.Go(path);
+            return Widgets.Visible<Button>().Where(button => button.Closest<Canvas>() == Canvases.Shown[^1]).Select(button => button.Owner.Name);
+        }
+    }
+
+    [Fact]
+    public void EachButtonOpensItsAddressAndAMissingAppIsReported()
+    {
+        using var session = new GameSession(language: "ru", installBackend: () => Addresses.Current = ModuleRun.Everywhere);
+        session.Go("Домино Profil_Title Profil_Info Info_Site Info_Social Info_Terms Privacy_Policy Info_Rate Info_Feedback Esc Esc");
+        session.Go("Mainmenu_Invite");
+        foreach (string channel in (string[])["Invite_Mail", "Facebook", "Twitter"])
+            Invite(channel);
+
+        string[] links = [.. session.Host.Platform.Links.Select(link => Uri.UnescapeDataString(link.AbsoluteUri))];
+        Assert.Equal(["more", "", "social", "terms", "privacy", "rate"], links[..6].Select(link => link["https://example.org/".Length..]));
+        Assert.Collection(links[6..],
+            link => Assert.StartsWith("mailto:help@example.org?subject=Отзыв об игре Zorvik&body=", link),
+            link => Assert.StartsWith("mailto:?subject=Партию в Zorvik?&body=Привет!\n", link),
+            link => Assert.EndsWith("+" + ModuleRun.Everywhere.GameLink, link));
+
+        session.Host.Platform.OpensLinks = false;
+        Invite("WhatsApp");
+        session.Go("Popup_OK");
+        Assert.Equal(($"{SceneNames.Menu} {SceneNames.Invite}", true), (Navigation.OpenScreens, Backdrop.Blurred));
+
+        // Leaving during the touch block sends nothing, and the menu takes clicks again.
+        session.Host.Platform.Links.Clear();
+        session.Host.Click("WhatsApp");
+        session.Go(Navigation.Esc);
+        session.Host.StepSeconds(1);
+        session.Go("Mainmenu_Invite");
+        Assert.Empty(session.Host.Platform.Links);
+
+        void Invite(string channel)
+        {
+            session.Click(channel);
+            session.Host.StepSeconds(1);
+        }
+    }
+
+    [Fact]
+    public void SettingsFileTakesOnlyWebAddressesAndCompletesFolders() => Assert.Equal(
+        new Addresses { HintsServer = "http://example.org/hints/", SupportMail = "a@example.org" },
+        Addresses.Parse("""{ "site": "file:///bin/sh", "terms": 7, "hintsServer": " http://example.org/hints", "supportMail": "a@example.org" }"""));
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("99.0", true)]
+    public void ChangeOfVersionIsReportedOnceAndTheKeyIsNeverLogged(string? before, bool reported)
+    {
+        using var run = new ModuleRun(new Addresses { AttributionKey = "secret" }, () => _ = AttributionManager.Instance).Launch();
+        if (before is not null)
+            Preferences.SetString(AttributionManager.VersionKey, before);
+        Assert.Equal([reported, false], [ReportsUpdate(run), ReportsUpdate(run.Launch())]);
+
+        static bool ReportsUpdate(ModuleRun run)
+        {
+            run.Host.Step();
+            Assert.DoesNotContain(run.Host.Logged, entry => entry.Message.Contains("secret"));
+            return run.Host.Logged.Any(entry => entry.Message.Contains("custom_update"));
+        }
+    }
+}
