@@ -28,5 +28,6 @@ internal static class PrivacyNotice
         void Close() => notice?.Owner.Destroy();
     }
 
-    private static Widget Fact(string icon, string text) => Row(Icon(icon, 32).Tinted(Theme.Gold), Paragraph(text).Grow()).Gap(Theme.WideGap);
+    private static Widget Fact(string icon, string text) =>
+        Row(Icon(icon, 32).Tinted(Theme.Gold), Paragraph(text).Grow()).Gap(Theme.WideGap);
 }

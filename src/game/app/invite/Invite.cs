@@ -7,7 +7,8 @@ public sealed class Invite : LinkingScreen
 {
     private static SocialScript Social => SocialScript.Instance;
 
-    public void Email() => Send(() => Expect(Social.SendInviteMail(TextFor(SocialKeys.MAIL_TITLE), TextFor(SocialKeys.MAIL_BODY), "")));
+    public void Email() =>
+        Send(() => Expect(Social.SendInviteMail(TextFor(SocialKeys.MAIL_TITLE), TextFor(SocialKeys.MAIL_BODY), "")));
 
     public void FBInvite() => Send(() => Social.FBInviteFriend());
 

@@ -3,7 +3,7 @@ using Zorvik.Engine;
 
 namespace Zorvik;
 
-/// <summary>Does <see cref="PlatformHelper"/>'s work with the browser and the mail program. An address that is not set opens nothing.</summary>
+/// <summary>Does <see cref="PlatformHelper"/>'s work with the browser and the mail program.</summary>
 public sealed class AndroidPlatformHelper : PersistentComponent<AndroidPlatformHelper>
 {
     private const int FullVolume = 100;
@@ -30,7 +30,8 @@ public sealed class AndroidPlatformHelper : PersistentComponent<AndroidPlatformH
 
     public bool OpenMailbox(string adVersion, string appName, string mailFileName) =>
         Addresses.Current.SupportMail is { Length: > 0 } support && MailTemplate.Open(mailFileName, support,
-            ("@Gametitle", appName), ("@AppVersion", App.Version), ("@AdVersion", adVersion), ("@System", RuntimeInformation.OSDescription));
+            ("@Gametitle", appName), ("@AppVersion", App.Version), ("@AdVersion", adVersion),
+            ("@System", RuntimeInformation.OSDescription));
 
     /// <summary>A desktop has no one volume to ask for, so this is the game's own switch.</summary>
     public int GetPhoneVolume() => Prefs.sound != 0 ? FullVolume : 0;

@@ -1,6 +1,6 @@
 namespace Zorvik;
 
-/// <summary>The counterpart of <see cref="AndroidPlatformHelper"/> for a platform that offers none of it: nothing ever opens.</summary>
+/// <summary>The counterpart of <see cref="AndroidPlatformHelper"/> for a platform that offers none of it.</summary>
 public sealed class iOSPlatformHelper : PersistentComponent<iOSPlatformHelper>
 {
     public bool LoadMoreGamesSiteiTunes() => false;

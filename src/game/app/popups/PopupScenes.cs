@@ -20,7 +20,7 @@ internal static class PopupScenes
                     Button("Popup_Cancel", alert.cancel).With(button => alert.btn_cancel = button),
                     Primary("Popup_OK", alert.ok).As(out alert.btn_ok)))
                 .Gap(Theme.WideGap))
-            .Owner.Add(alert);
+            .With(canvas => canvas.BlursBehind = true).Owner.Add(alert);
     }
 
     /// <summary>It stays in the upper half and dims nothing, since the winner's rack below is what everyone wants to see.</summary>

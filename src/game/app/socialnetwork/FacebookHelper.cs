@@ -42,7 +42,8 @@ public sealed partial class FacebookHelper : PersistentComponent<FacebookHelper>
 
     public void ShareLinkPhoto(string userName) => Network.Share(PostOf(userName), HandleResult);
 
-    public void FeedSharePhoto(string userName) => Network.Share(PostOf(userName) with { Caption = GetInviteCaption() }, HandleResult);
+    public void FeedSharePhoto(string userName) =>
+        Network.Share(PostOf(userName) with { Caption = GetInviteCaption() }, HandleResult);
 
     /// <summary>Sends nothing: the social network takes no invitations.</summary>
     public void AppInvite()
@@ -65,5 +66,6 @@ public sealed partial class FacebookHelper : PersistentComponent<FacebookHelper>
             InitFB();
     }
 
-    private SocialPost PostOf(string userName) => new(GetStoreURL(), GetShareTitle(), GetShareDescription(userName), APP_PROMO_GFX_URL);
+    private SocialPost PostOf(string userName) =>
+        new(GetStoreURL(), GetShareTitle(), GetShareDescription(userName), APP_PROMO_GFX_URL);
 }

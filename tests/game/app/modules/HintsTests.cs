@@ -17,22 +17,26 @@ public sealed class HintsTests
     [InlineData("\"activeAndroid\": false", false)]
     [InlineData("\"minHour\": [], \"minLaunchNr\": \"3\", \"message\": 7", true)]
     public void HintIsViableWithinItsWindows(string windows, bool viable) => Assert.Equal(
-        viable, HintsScript.ParseHintJson(ConfigNode.Parse($"{{{windows}}}")).IsViable(3, "1.10.0", new DateTime(2030, 3, 9, 6, 59, 0)));
+        viable,
+        HintsScript.ParseHintJson(ConfigNode.Parse($"{{{windows}}}")).IsViable(3, "1.10.0", new DateTime(2030, 3, 9, 6, 59, 0)));
 
     [Fact]
     public void PresetsPrioritiesAndLanguagesDecideWhatIsShown()
     {
         using var server = new WebFolder();
         Publish(server, "2", """
-            { "HintsSettings": { "presets": { "first": { "priority": 5, "maxLaunchNr": 1, "message": { "tr": "Selam", "pl": "Hej" } } } },
-              "Hints": [ { "message": { "en": "No priority" } }, { "preset": "first" }, { "preset": "unknown", "message": { "en": "Later" } } ] }
+            { "HintsSettings": {
+                "presets": { "first": { "priority": 5, "maxLaunchNr": 1, "message": { "tr": "Selam", "pl": "Hej" } } } },
+              "Hints": [ { "message": { "en": "No priority" } }, { "preset": "first" },
+                         { "preset": "unknown", "message": { "en": "Later" } } ] }
             """);
         using ModuleRun run = Run(server);
         Assert.Equal(["Hej"], Viable());
         Update(run);
         Assert.Equal(["Later"], Viable());
 
-        static IEnumerable<string> Viable() => HintsScript.Instance.viableHints.Select(hint => HintsScript.Instance.GetHintsTranslatedText(hint, "de"));
+        static IEnumerable<string> Viable() =>
+            HintsScript.Instance.viableHints.Select(hint => HintsScript.Instance.GetHintsTranslatedText(hint, "de"));
     }
 
     [Theory]
@@ -107,6 +111,9 @@ public sealed class HintsTests
         List<Label> copies = [.. Widgets.Visible<Label>().Where(label => label.Text == text.Text)];
         Assert.InRange(copies[0].Transform.LocalPosition.X, -copies[0].Bounds.Width - Hauptmenu.HINT_SPACE, 0);
         Assert.True(copies[^1].Transform.LocalPosition.X + copies[^1].Bounds.Width >= Canvases.Size.X - Hauptmenu.HINT_SPACE);
+
+        // The session's own watch over the table allocates.
+        Scenes.Find("Lockstep")!.Destroy();
         Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => AllocatedInFrames()));
 
         float Travel()
@@ -125,7 +132,8 @@ public sealed class HintsTests
         }
     }
 
-    private static string Body(string text) => $$"""{ "HintsSettings": {}, "Hints": [{ "priority": 0, "message": { "en": "{{text}}" } }] }""";
+    private static string Body(string text) =>
+        $$"""{ "HintsSettings": {}, "Hints": [{ "priority": 0, "message": { "en": "{{text}}" } }] }""";
 
     private static void Publish(WebFolder server, string version, string body, string name = "body.json")
     {

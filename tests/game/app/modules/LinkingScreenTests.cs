@@ -20,7 +20,8 @@ public sealed class LinkingScreenTests
         IEnumerable<string> ButtonsAfter(string path)
         {
             session.Go(path);
-            return Widgets.Visible<Button>().Where(button => button.Closest<Canvas>() == Canvases.Shown[^1]).Select(button => button.Owner.Name);
+            return Widgets.Visible<Button>().Where(button => button.Closest<Canvas>() == Canvases.Shown[^1])
+                .Select(button => button.Owner.Name);
         }
     }
 
@@ -28,13 +29,14 @@ public sealed class LinkingScreenTests
     public void EachButtonOpensItsAddressAndAMissingAppIsReported()
     {
         using var session = new GameSession(language: "ru", installBackend: () => Addresses.Current = ModuleRun.Everywhere);
-        session.Go("Домино Profil_Title Profil_Info Info_Site Info_Social Info_Terms Privacy_Policy Info_Rate Info_Feedback Esc Esc");
+        session.Go("Домино Profil_Title Profil_Info Info_Site Info_Social");
+        session.Go("Info_Terms Privacy_Policy Info_Rate Info_Feedback Esc Esc");
         session.Go("Mainmenu_Invite");
         foreach (string channel in (string[])["Invite_Mail", "Facebook", "Twitter"])
             Invite(channel);
 
         string[] links = [.. session.Host.Platform.Links.Select(link => Uri.UnescapeDataString(link.AbsoluteUri))];
-        Assert.Equal(["more", "", "social", "terms", "privacy", "rate"], links[..6].Select(link => link["https://example.org/".Length..]));
+        Assert.Equal(["/more", "/", "/social", "/terms", "/privacy", "/rate"], links[..6].Select(link => new Uri(link).AbsolutePath));
         Assert.Collection(links[6..],
             link => Assert.StartsWith("mailto:help@example.org?subject=Отзыв об игре Zorvik&body=", link),
             link => Assert.StartsWith("mailto:?subject=Партию в Zorvik?&body=Привет!\n", link),
@@ -63,7 +65,9 @@ public sealed class LinkingScreenTests
     [Fact]
     public void SettingsFileTakesOnlyWebAddressesAndCompletesFolders() => Assert.Equal(
         new Addresses { HintsServer = "http://example.org/hints/", SupportMail = "a@example.org" },
-        Addresses.Parse("""{ "site": "file:///bin/sh", "terms": 7, "hintsServer": " http://example.org/hints", "supportMail": "a@example.org" }"""));
+        Addresses.Parse("""
+            { "site": "file:///bin/sh", "terms": 7, "hintsServer": " http://example.org/hints", "supportMail": "a@example.org" }
+            """));
 
     [Theory]
     [InlineData(null, false)]

@@ -18,7 +18,8 @@ public sealed class ModuleContentTests : IDisposable
     {
         using ModuleRun run = new ModuleRun(ModuleRun.Everywhere, () => { }, language).Launch();
         string code = language[..2];
-        Assert.Equal(ConfigNode.Parse(Assets.Text("Hints/hintsFile.json"))["Hints"].Items.Count(), HintsScript.Instance.viableHints.Count);
+        int packaged = ConfigNode.Parse(Assets.Text("Hints/hintsFile.json"))["Hints"].Items.Count();
+        Assert.Equal(packaged, HintsScript.Instance.viableHints.Count);
         Assert.All(HintsScript.Instance.viableHints, hint => AssertDrawable(hint.messages![code]));
 
         string[] files =

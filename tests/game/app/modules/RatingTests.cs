@@ -47,7 +47,8 @@ public sealed class RatingTests
     [Fact]
     public void TimeBeforeTheCountersAreLoadedIsNotCountedTwice()
     {
-        using ModuleRun run = new ModuleRun(new Addresses(), () => Preferences.SetFloat(RecInfoHolderScript.KEY_PLAY_TIME, 100)).Launch();
+        using ModuleRun run = new ModuleRun(new Addresses(), () => { }).Launch();
+        Preferences.SetFloat(RecInfoHolderScript.KEY_PLAY_TIME, 100);
         run.Host.StepSeconds(5);
         Assert.Equal(100, RecInfoHolderScript.Instance.GetCurrentPlaytime(), tolerance: 0.1);
     }

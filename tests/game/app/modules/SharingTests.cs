@@ -27,12 +27,14 @@ public sealed class SharingTests : IDisposable
             (() => Social.SendTelegram(Text), "tg://msg?text=" + Form),
             (() => Social.SendLine(Text), "line://msg/text/" + Escaped),
             (() => Social.SendKakao(Text), "https://example.org/kakao?text=" + Escaped),
-            (() => Social.FBSendShareMessage("", Text), "https://example.org/share?u=https%3A%2F%2Fexample.org%2Fgame%3Fa%3D1%26b%3D2&t=" + Escaped),
+            (() => Social.FBSendShareMessage("", Text),
+                "https://example.org/share?u=https%3A%2F%2Fexample.org%2Fgame%3Fa%3D1%26b%3D2&t=" + Escaped),
         ];
         Array.ForEach(channels, channel => channel.Send());
 
         // Uri puts the slash of an empty path behind the host.
-        Assert.Equal(channels.Select(channel => channel.Link), Opened.Select(link => link.Replace("send/?", "send?").Replace("msg/?", "msg?")));
+        Assert.Equal(channels.Select(channel => channel.Link),
+            Opened.Select(link => link.Replace("send/?", "send?").Replace("msg/?", "msg?")));
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
@@ -16,7 +15,7 @@ public enum Fault
 /// <summary>A real HTTP server on loopback that serves files, and fails in the ways that servers do.</summary>
 internal sealed class WebFolder : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener listener = new(System.Net.IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<string, (byte[] Body, Fault? Fault)> files = [];
     private readonly TimeSpan usualTimeLimit = WebRequest.TimeLimit;
 

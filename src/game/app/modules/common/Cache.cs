@@ -3,16 +3,18 @@ using Zorvik.Engine;
 
 namespace Zorvik;
 
-/// <summary>The files that downloads leave in the data folder. One that cannot be read is missing, and a failure is only logged.</summary>
+/// <summary>The files that downloads leave behind. An unreadable one is missing, and a failure is only logged.</summary>
 public static class Cache
 {
     private const int LongestName = 128;
 
     /// <summary>Whether a name from a server stays inside the folder that it is put in, on every system.</summary>
     public static bool IsPlainName(string name) =>
-        name.Length is > 0 and <= LongestName && name[^1] is not ('.' or ' ') && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+        name.Length is > 0 and <= LongestName && name[^1] is not ('.' or ' ')
+        && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
 
-    public static ConfigNode ReadJson(string path) => Read(path) is { } bytes ? ConfigNode.Parse(Encoding.UTF8.GetString(bytes)) : default;
+    public static ConfigNode ReadJson(string path) =>
+        Read(path) is { } bytes ? ConfigNode.Parse(Encoding.UTF8.GetString(bytes)) : default;
 
     public static Texture? ReadImage(string path) => Read(path) is { } bytes ? Images.Decode(bytes) : null;
 

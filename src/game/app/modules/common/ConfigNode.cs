@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Zorvik;
 
-/// <summary>A place in a JSON document from outside. Reading never throws: what is absent or of the wrong kind gives the default.</summary>
+/// <summary>A place in a JSON document from outside. What is absent or of the wrong kind reads as the default.</summary>
 public readonly struct ConfigNode(JsonElement element)
 {
     public bool Exists => element.ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
@@ -23,7 +23,8 @@ public readonly struct ConfigNode(JsonElement element)
 
     public IEnumerable<ConfigNode> Items => IsArray ? element.EnumerateArray().Select(item => new ConfigNode(item)) : [];
 
-    public IEnumerable<ConfigNode> Members => IsObject ? element.EnumerateObject().Select(member => new ConfigNode(member.Value)) : [];
+    public IEnumerable<ConfigNode> Members =>
+        IsObject ? element.EnumerateObject().Select(member => new ConfigNode(member.Value)) : [];
 
     public ConfigNode this[string key] => IsObject && element.TryGetProperty(key, out JsonElement value) ? new(value) : default;
 
@@ -55,9 +56,12 @@ public readonly struct ConfigNode(JsonElement element)
     public bool Flag(bool fallback = false) => bool.TryParse(Text, out bool value) ? value : fallback;
 
     public float Number(float fallback = 0) =>
-        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : fallback;
+        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+            ? value
+            : fallback;
 
-    public int Integer(int fallback = 0) => int.TryParse(Text, CultureInfo.InvariantCulture, out int value) ? value : (int)Number(fallback);
+    public int Integer(int fallback = 0) =>
+        int.TryParse(Text, CultureInfo.InvariantCulture, out int value) ? value : (int)Number(fallback);
 
     public string ToJson() => Exists ? element.GetRawText() : "null";
 }

@@ -21,7 +21,7 @@ public sealed partial class HintsScript
 
     public void InitEditorConfig() => settings = HintsSettings.CreateOrLoad();
 
-    /// <summary>Uses what is on this machine at once, so that the ticker never waits for the server, and then asks for newer.</summary>
+    /// <summary>Uses what is on this machine at once, so that the ticker never waits, and then asks for newer.</summary>
     public IEnumerator UpdateConfigData()
     {
         string localVersion = UseLocalConfig();

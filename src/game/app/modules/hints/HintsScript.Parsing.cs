@@ -3,7 +3,8 @@ namespace Zorvik;
 // Reading a configuration.
 public sealed partial class HintsScript
 {
-    private static readonly string[] LANG_CODES = ["en", "de", "pl", "fr", "it", "es", "pt", "nl", "ja", "ko", "zh", "ru", "ar", "tr", "hu"];
+    private static readonly string[] LANG_CODES =
+        ["en", "de", "pl", "fr", "it", "es", "pt", "nl", "ja", "ko", "zh", "ru", "ar", "tr", "hu"];
 
     public static HintsSettingsSet ParseSettingsJson(ConfigNode json) => ParseSettingsJson(json, out _);
 
@@ -21,7 +22,8 @@ public sealed partial class HintsScript
             .. hints.Select(hint => hint.presetName).Distinct().Where(name => name != "" && settings["presets"][name].Exists)
                 .Select(name => ParseHintJson(settings["presets"][name]) with { name = name }),
         ];
-        return new HintsSettingsSet(true, settings["randomOrder"].Flag(), presets, [.. hints.Select(hint => WithPreset(hint, presets))]);
+        Hint[] filled = [.. hints.Select(hint => WithPreset(hint, presets))];
+        return new HintsSettingsSet(active: true, settings["randomOrder"].Flag(), presets, filled);
     }
 
     public static Hint ParseHintJson(ConfigNode json) => new()

@@ -34,7 +34,8 @@ public sealed partial class HintsScript : PersistentComponent<HintsScript>
     public string GetHintsTranslatedText(int hintNr, string langCode)
     {
         UpdateViableHintsListIfNeeded();
-        return viableHints.Count == 0 ? "" : GetHintsTranslatedText(viableHints[Math.Clamp(hintNr, 0, viableHints.Count - 1)], langCode);
+        int last = viableHints.Count - 1;
+        return last < 0 ? "" : GetHintsTranslatedText(viableHints[Math.Clamp(hintNr, 0, last)], langCode);
     }
 
     /// <param name="langCode">Empty for the system's language.</param>
@@ -62,7 +63,8 @@ public sealed partial class HintsScript : PersistentComponent<HintsScript>
             Shuffle();
     }
 
-    public bool IsTimeToUpdateViableHints() => lastHintsUpdateTime < 0 || hintsUpdateInterval <= Clock.Elapsed - lastHintsUpdateTime;
+    public bool IsTimeToUpdateViableHints() =>
+        lastHintsUpdateTime < 0 || hintsUpdateInterval <= Clock.Elapsed - lastHintsUpdateTime;
 
     public void UpdateViableHintsListIfNeeded()
     {

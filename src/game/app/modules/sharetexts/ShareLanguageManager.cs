@@ -3,7 +3,8 @@ namespace Zorvik;
 /// <summary>A fixed language for the share texts, or the system's.</summary>
 public enum ShareGameLanguages
 {
-    AUTO, DUTCH, ENGLISH, FRENCH, GERMAN, ITALIAN, JAPANESE, POLISH, PORTUGUESE, RUSSIAN, SPANISH, SWEDISH, TURKISH, HUNGARIAN, CHINESE,
+    AUTO, DUTCH, ENGLISH, FRENCH, GERMAN, ITALIAN, JAPANESE, POLISH,
+    PORTUGUESE, RUSSIAN, SPANISH, SWEDISH, TURKISH, HUNGARIAN, CHINESE,
 }
 
 /// <summary>The texts of posts and invitations on the social network.</summary>
@@ -12,7 +13,8 @@ public sealed partial class ShareLanguageManager : TextTableComponent<ShareLangu
     public const string DEFAULT_FB_SHARE_FOLDER_PATH = "FBShareTexts/";
 
     /// <summary>In the order of <see cref="ShareGameLanguages"/>, after its first.</summary>
-    private static readonly string[] Languages = ["nl", "en", "fr", "de", "it", "ja", "pl", "pt", "ru", "es", "sv", "tr", "hu", "zh"];
+    private static readonly string[] Languages =
+        ["nl", "en", "fr", "de", "it", "ja", "pl", "pt", "ru", "es", "sv", "tr", "hu", "zh"];
 
     public ShareGameLanguages gameLanguage { get; set; }
 
@@ -29,7 +31,8 @@ public sealed partial class ShareLanguageManager : TextTableComponent<ShareLangu
     protected override Dictionary<string, string> LoadTexts()
     {
         Dictionary<string, string> texts = base.LoadTexts();
-        Debug.LogFormat("LoadShareLanguageFile: {0}, SystemLanguage: {1}", GetLangString(ShareLanguageKeyConstants.FB_ABBR_KEY), SystemLanguage);
+        Debug.LogFormat("LoadShareLanguageFile: {0}, SystemLanguage: {1}",
+            GetLangString(ShareLanguageKeyConstants.FB_ABBR_KEY), SystemLanguage);
         return texts;
     }
 }

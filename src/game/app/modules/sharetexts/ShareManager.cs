@@ -9,12 +9,15 @@ public sealed class ShareManager : PersistentComponent<ShareManager>
 
     public static string DUNVALE_LINK => Addresses.Current.Site;
 
-    public bool OpenMailbox(string userName, string appName = APP_NAME) => OpenAndroidMailbox(GetShareMailFileName(), appName, userName);
+    public bool OpenMailbox(string userName, string appName = APP_NAME) =>
+        OpenAndroidMailbox(GetShareMailFileName(), appName, userName);
 
-    public string GetShareMailFileName() => $"ShareMailTranslations/{ShareLanguageManager.Instance.GetCountryCode()}_strings_share_mail.xml";
+    public string GetShareMailFileName() =>
+        $"ShareMailTranslations/{ShareLanguageManager.Instance.GetCountryCode()}_strings_share_mail.xml";
 
-    public bool OpenAndroidMailbox(string mailFileName, string appName, string userName) => MailTemplate.Open(mailFileName, receiver: "",
-        ("@Gametitle", appName), ("@GameSite", APP_LINK), ("@DunvaleSite", DUNVALE_LINK), ("@ScreenName", userName));
+    public bool OpenAndroidMailbox(string mailFileName, string appName, string userName) =>
+        MailTemplate.Open(mailFileName, receiver: "",
+            ("@Gametitle", appName), ("@GameSite", APP_LINK), ("@DunvaleSite", DUNVALE_LINK), ("@ScreenName", userName));
 
     /// <summary>That platform has no share mail.</summary>
     public void OpeniOSMailbox(string mailFileName, string appName, string userName)

@@ -14,7 +14,8 @@ public sealed partial class SocialScript
     public const string TELEGRAM_BUNDLEID = "org.telegram.messenger";
     public const string LINE_ADRESS = "line://msg/text/";
 
-    public static string TWITTER_URL_ADRESS => Addresses.Current.TwitterHost is { Length: > 0 } host ? host + "intent/tweet?text=" : "";
+    public static string TWITTER_URL_ADRESS =>
+        Addresses.Current.TwitterHost is { Length: > 0 } host ? host + "intent/tweet?text=" : "";
 
     public static string KAKAO_ADRESS => Addresses.Current.KakaoShare is { Length: > 0 } page ? page + "?text=" : "";
 
@@ -22,7 +23,8 @@ public sealed partial class SocialScript
 
     public bool SendInviteMail(string subject, string body, string recipients)
     {
-        Debug.Log($"SendInviteMail called with inviteMailSubject = {subject}, inviteMailBody = {body}, inviteMailRecipments = {recipients}");
+        Debug.Log($"SendInviteMail called with inviteMailSubject = {subject}, inviteMailBody = {body}, "
+            + $"inviteMailRecipments = {recipients}");
         return SendEmail(Filled(subject), Filled(body), recipients);
     }
 
@@ -37,8 +39,9 @@ public sealed partial class SocialScript
     public void FBSendShareMessage(string shareTitle, string shareBody)
     {
         SocialNetwork.Instance.Init();
-        if (Links.IsWeb(Settings.GameSite) && Links.IsWeb(Settings.GameIconAdress))
-            SocialNetwork.Instance.Share(new SocialPost(Settings.GameSite, Filled(shareTitle), Filled(shareBody), Settings.GameIconAdress));
+        var post = new SocialPost(Settings.GameSite, Filled(shareTitle), Filled(shareBody), Settings.GameIconAdress);
+        if (Links.IsWeb(post.Link) && Links.IsWeb(post.Picture))
+            SocialNetwork.Instance.Share(post);
         else
             Debug.LogError("Nothing is shared: a post needs the addresses of the game and of its picture.");
     }
@@ -59,8 +62,8 @@ public sealed partial class SocialScript
     public bool SendWhatsAppMessage(string messageBody, Action? noWhatsAppAction = null) =>
         Open(WHATSAPP_ADRESS, Links.EscapeForm(Filled(messageBody)), logPrefix: null, noWhatsAppAction);
 
-    public bool SendTelegram(string messageBody, Action? noAppAction = null) =>
-        Open(TELEGRAM_ADRESS, Links.EscapeForm(Filled(messageBody)), "SocialScript.TryOpenTelegram Attempting to call url: ", noAppAction);
+    public bool SendTelegram(string messageBody, Action? noAppAction = null) => Open(
+        TELEGRAM_ADRESS, Links.EscapeForm(Filled(messageBody)), "SocialScript.TryOpenTelegram Attempting to call url: ", noAppAction);
 
     public bool SendLine(string messageBody, Action? noAppAction = null) =>
         Open(LINE_ADRESS, MyEscapeURL(Filled(messageBody)), "SocialScript.TryOpenLine Attempting to call url: ", noAppAction);

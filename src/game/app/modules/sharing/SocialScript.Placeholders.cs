@@ -21,7 +21,8 @@ public sealed partial class SocialScript
     public string ApplyAppName(string text) =>
         ApplyAllLetterSizes(text, Settings.AppNameRegex, Settings.AppName == "" ? App.Name : Settings.AppName);
 
-    public string ApplyLanguagesNr(string text) => ApplyAllLetterSizes(text, Settings.LanguagesNrRegex, $"{Settings.SupportedLanguagesNr}");
+    public string ApplyLanguagesNr(string text) =>
+        ApplyAllLetterSizes(text, Settings.LanguagesNrRegex, $"{Settings.SupportedLanguagesNr}");
 
     public string ApplyLanguagesList(string text) => ApplyAllLetterSizes(text, Settings.LanguagesListRegex, Settings.LanguagesList);
 

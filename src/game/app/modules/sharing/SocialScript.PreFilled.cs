@@ -27,7 +27,8 @@ public sealed partial class SocialScript
     public bool SendTelegramPreFilled(ShareMethod messageType, Action? noAppAction = null) =>
         SendTelegram(TextFor(TELEGRAM, messageType), noAppAction);
 
-    public bool SendLinePreFilled(ShareMethod messageType, Action? noAppAction = null) => SendLine(TextFor(LINE, messageType), noAppAction);
+    public bool SendLinePreFilled(ShareMethod messageType, Action? noAppAction = null) =>
+        SendLine(TextFor(LINE, messageType), noAppAction);
 
     /// <summary>Kakao has no texts of its own.</summary>
     public bool SendKakaoPreFilled(ShareMethod messageType, Action? noAppAction = null) =>

@@ -5,7 +5,8 @@ namespace SocialManager;
 /// <summary>A fixed language for the social texts, or the system's.</summary>
 public enum GameLanguages
 {
-    AUTO, CHINESE, DUTCH, ENGLISH, FRENCH, GERMAN, INDONESIAN, ITALIAN, JAPANESE, KOREAN, POLISH, PORTUGUESE, RUSSIAN, SPANISH, THAI, TURKISH,
+    AUTO, CHINESE, DUTCH, ENGLISH, FRENCH, GERMAN, INDONESIAN, ITALIAN,
+    JAPANESE, KOREAN, POLISH, PORTUGUESE, RUSSIAN, SPANISH, THAI, TURKISH,
 }
 
 /// <summary>Shares texts about the game by mail, on the social network and through messengers.</summary>
@@ -14,7 +15,8 @@ public sealed partial class SocialScript : TextTableComponent<SocialScript>
     public const string DEFAULT_TRANSLATIONS_FOLDER_NAME = "SocialTranslations";
 
     /// <summary>In the order of <see cref="GameLanguages"/>, after its first.</summary>
-    private static readonly string[] Languages = ["zh", "nl", "en", "fr", "de", "id", "it", "ja", "ko", "pl", "pt", "ru", "es", "th", "tr"];
+    private static readonly string[] Languages =
+        ["zh", "nl", "en", "fr", "de", "id", "it", "ja", "ko", "pl", "pt", "ru", "es", "th", "tr"];
 
     public SocialSettings Settings { get; private set; } = new();
 

@@ -11,8 +11,8 @@ public sealed class SocialSettings
 
     public int SupportedLanguagesNr { get; set; } = 15;
 
-    public string LanguagesList { get; set; } =
-        "German, English, Spanish, French, Italian, Japanese, Dutch, Portuguese, Polish, Russian, Turkish, Chinese, Korean, Thai and Indonesian";
+    public string LanguagesList { get; set; } = "German, English, Spanish, French, Italian, Japanese, Dutch, "
+        + "Portuguese, Polish, Russian, Turkish, Chinese, Korean, Thai and Indonesian";
 
     public string DunvaleSite { get; set; } = "";
     public string GameSite { get; set; } = "";

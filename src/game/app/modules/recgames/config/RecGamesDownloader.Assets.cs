@@ -43,12 +43,14 @@ public sealed partial class RecGamesDownloader
         {
             Debug.LogWarningFormat("Error downloading file: {0} : {1}", fileName, request.Error);
         }
-        else if (fileName.EndsWith(".png", StringComparison.Ordinal) && Images.Decode(request.Bytes) is var image && textureIsValid(image))
+        else if (fileName.EndsWith(".png", StringComparison.Ordinal)
+            && Images.Decode(request.Bytes) is var image && textureIsValid(image))
         {
             Debug.LogFormat("{0} ends with png ", fileName);
             saveGameIconPictureToFile(image, StagingPath + fileName);
         }
-        else if (CachedName(fileName) == AppsInfoName && ConfigNode.Parse(request.Text) is var config && RecGamesParser.IsSound(config))
+        else if (CachedName(fileName) == AppsInfoName
+            && ConfigNode.Parse(request.Text) is var config && RecGamesParser.IsSound(config))
         {
             Debug.LogFormat("{0}: ends with json", fileName);
             saveAppsInfoConfigToFile(config, StagingPath + AppsInfoName);
@@ -61,10 +63,12 @@ public sealed partial class RecGamesDownloader
 
     /// <summary>Everything that was asked for has arrived, and the configuration is among it.</summary>
     public bool downloadWasSuccesful() =>
-        assetsToDownloadList.Select(CachedName).Append(AppsInfoName).All(name => Cache.IsPlainName(name) && File.Exists(StagingPath + name));
+        assetsToDownloadList.Select(CachedName).Append(AppsInfoName)
+            .All(name => Cache.IsPlainName(name) && File.Exists(StagingPath + name));
 
     /// <summary>The last part of an asset's path; empty when any part of it is not a plain name.</summary>
     private static string FileNameOf(string path) => path.Split('/') is var parts && parts.All(Cache.IsPlainName) ? parts[^1] : "";
 
-    private static string CachedName(string fileName) => fileName.EndsWith(".json", StringComparison.Ordinal) ? AppsInfoName : fileName;
+    private static string CachedName(string fileName) =>
+        fileName.EndsWith(".json", StringComparison.Ordinal) ? AppsInfoName : fileName;
 }

@@ -98,7 +98,7 @@ public sealed partial class RecGamesDownloader : Component
         configUrl = baseUrl + settings.ServerAppNameFolder + configFileName;
     }
 
-    /// <summary>Makes the download the cache. An incomplete one is only better than nothing, and is marked to be fetched again.</summary>
+    /// <summary>Makes the download the cache. An incomplete one only replaces nothing, and is fetched again.</summary>
     private bool StoreDownload(string version)
     {
         bool complete = downloadWasSuccesful();

@@ -17,16 +17,19 @@ public sealed partial class RecGamesParser
 
     private readonly RecGamesSettings settings = RecGamesSettings.CreateOrLoad();
 
-    private string Language => settings.MainLanguageISOCode is { Length: > 0 } code ? code : RecGamesLanguageManager.GetLanguageAbbr();
+    private string Language =>
+        settings.MainLanguageISOCode is { Length: > 0 } code ? code : RecGamesLanguageManager.GetLanguageAbbr();
 
-    /// <summary>Whether a download may be kept: it is a configuration, its files are plain names and its links lead to the web.</summary>
+    /// <summary>Whether a download is a configuration whose files are plain names and whose links lead to the web.</summary>
     public static bool IsSound(ConfigNode node) =>
         node[REC_GAMES_KEY].IsObject && node[REC_GAMES_KEY].Members.Append(node[RateKey]["Config"]).All(entry =>
             FileKeys.Select(key => entry[key].Text).All(name => name == "" || Cache.IsPlainName(name))
             && entry[APP_INFO_ANDROID_STORE_KEY].Text is var link && (link == "" || Links.IsWeb(link)));
 
     public static string GetFilePath(string name, versionTypeRecGames versionType) =>
-        (versionType == REMOTE_REC_GAMES ? RecGamesDownloader.REC_GAMES_ASSETS_PATH : RecGamesPanel.DEFAULT_REC_GAMES_FOLDER_PATH) + name;
+        versionType == REMOTE_REC_GAMES
+            ? RecGamesDownloader.REC_GAMES_ASSETS_PATH + name
+            : RecGamesPanel.DEFAULT_REC_GAMES_FOLDER_PATH + name;
 
     public static Texture? GetTextureWithName(string name, versionTypeRecGames versionType) =>
         Cache.IsPlainName(name) ? GetAppTexture2D(GetFilePath(name, versionType), versionType) : null;
@@ -43,7 +46,9 @@ public sealed partial class RecGamesParser
     }
 
     public RecommendedGames? GetRecommendedGames(versionTypeRecGames versionType) => GetRecommendedGames(
-        versionType == REMOTE_REC_GAMES ? RecGamesDownloader.REC_APPS_INFO_CONFIG_FILE_PATH : RecGamesPanel.DEFAULT_REC_GAMES_CONFIG_FILE_PATH,
+        versionType == REMOTE_REC_GAMES
+            ? RecGamesDownloader.REC_APPS_INFO_CONFIG_FILE_PATH
+            : RecGamesPanel.DEFAULT_REC_GAMES_CONFIG_FILE_PATH,
         versionType);
 
     public RecommendedGames? GetRecommendedGames(string path, versionTypeRecGames versionType) =>
@@ -85,7 +90,8 @@ public sealed partial class RecGamesParser
         Texture? Icon(string name) => Cache.IsPlainName(name) ? GetAppTexture2D(folder + name, versionType) : null;
     }
 
-    public string GetTitleRecGames(ConfigNode node, string langCode) => Translated(node[REC_GAMES_KEY]["title"], langCode, "Title RG");
+    public string GetTitleRecGames(ConfigNode node, string langCode) =>
+        Translated(node[REC_GAMES_KEY]["title"], langCode, "Title RG");
 
     public string GetAppName(ConfigNode node, string appKey, string langCode) =>
         Translated(node[REC_GAMES_KEY][appKey]["appName"], langCode, appKey);
@@ -95,19 +101,23 @@ public sealed partial class RecGamesParser
 
     public string GetAppFileNameNormal(ConfigNode node, string appKey) => node[REC_GAMES_KEY][appKey][APP_INFO_IMG_NORMAL_KEY].Text;
 
-    public string GetAppFileNameSelected(ConfigNode node, string appKey) => node[REC_GAMES_KEY][appKey][APP_INFO_IMG_SELECTED_KEY].Text;
+    public string GetAppFileNameSelected(ConfigNode node, string appKey) =>
+        node[REC_GAMES_KEY][appKey][APP_INFO_IMG_SELECTED_KEY].Text;
 
     /// <summary>A game without a page of its own leads to the maker's list of games.</summary>
-    public string GetAppStoreUrl(ConfigNode node, string appKey) => LinkOf(node[REC_GAMES_KEY][appKey], Addresses.Current.MoreGames);
+    public string GetAppStoreUrl(ConfigNode node, string appKey) =>
+        LinkOf(node[REC_GAMES_KEY][appKey], Addresses.Current.MoreGames);
 
-    private static string LinkOf(ConfigNode entry, string usual) => entry[APP_INFO_ANDROID_STORE_KEY].Text is { Length: > 0 } link ? link : usual;
+    private static string LinkOf(ConfigNode entry, string usual) =>
+        entry[APP_INFO_ANDROID_STORE_KEY].Text is { Length: > 0 } link ? link : usual;
 
     private string Translated(ConfigNode texts, string langCode, string what)
     {
         if (texts[langCode].Text is { Length: > 0 } text)
             return text;
 
-        Debug.LogFormat("{0} for lang: {1} not found. try to load default({2}) lang", what, langCode, settings.DefaultBackupLanguageISOCode);
+        Debug.LogFormat("{0} for lang: {1} not found. try to load default({2}) lang",
+            what, langCode, settings.DefaultBackupLanguageISOCode);
         return texts[settings.DefaultBackupLanguageISOCode].Text;
     }
 }

@@ -55,7 +55,8 @@ public sealed record RecommendedGames(string title, RecommendedGames.versionType
 
     /// <param name="defaultAppName">The name in the backup language.</param>
     public sealed record RecommendedGame(
-        Texture? imageNormal = null, Texture? imageSelected = null, string storeUrl = "", string appName = "", string defaultAppName = "")
+        Texture? imageNormal = null, Texture? imageSelected = null,
+        string storeUrl = "", string appName = "", string defaultAppName = "")
     {
         public bool validate() => imageNormal is not null && imageSelected is not null;
     }

@@ -14,7 +14,8 @@ public sealed class AppIconBtn : Component
 
     public RecommendedGame rgApp { get; set; } = new();
 
-    public void SetTextureToImg(bool isSelected) => rawImg.Texture = (isSelected ? rgApp.imageSelected : rgApp.imageNormal) ?? rawImg.Texture;
+    public void SetTextureToImg(bool isSelected) =>
+        rawImg.Texture = (isSelected ? rgApp.imageSelected : rgApp.imageNormal) ?? rawImg.Texture;
 
     /// <summary>Replaces what a click does.</summary>
     public void AddOnClickListener(Action action) => onClick = action;

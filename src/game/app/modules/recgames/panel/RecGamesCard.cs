@@ -18,7 +18,8 @@ internal static class RecGamesCard
         var panel = new RecGamesPanel();
         Widget[] inner = [Apps(panel), RateBox(panel), Thanks(panel)];
         panel.mainPanels = [.. inner.Select(widget => widget.Owner)];
-        panel.backgroundImg = Column(inner).Background(Theme.Panel with { Elevation = 8 }).Width(Width).Pad(16).Blocking().Hidden().Fades(0.3f);
+        panel.backgroundImg = Column(inner).Background(Theme.Panel with { Elevation = 8 })
+            .Width(Width).Pad(16).Blocking().Hidden().Fades(0.3f);
 
         Widget own = Overlay(panel.backgroundImg);
         own.Owner.Add(panel);
@@ -55,7 +56,8 @@ internal static class RecGamesCard
     private static Button Star(RecGamesPanel panel, int number)
     {
         // The drawn stars stand in when a configuration brings no pictures.
-        Image empty = Picture("art/star-empty.svg", StarSize, StarSize), full = Picture("art/star-full.svg", StarSize, StarSize).Hidden();
+        Image empty = Picture("art/star-empty.svg", StarSize, StarSize);
+        Image full = Picture("art/star-full.svg", StarSize, StarSize).Hidden();
         Button button = Flat(() => panel.OnRateStarClick(number), Overlay(empty, full)).Named($"Star{number}").Pad(6)
             .With(star => star.DimsWhenDisabled = false);
         panel.rateButtons.Add((button, empty, full));
@@ -69,7 +71,9 @@ internal static class RecGamesCard
         .Gap(8);
 
     private static Button Close(RecGamesPanel panel) =>
-        Flat(panel.SetRecommendedPanelVisible, Icon(Icons.Close, 16).Tinted(Theme.MutedText)).Named("RateClose").At(Anchor.TopRight, -12, -12);
+        Flat(panel.SetRecommendedPanelVisible, Icon(Icons.Close, 16).Tinted(Theme.MutedText))
+            .Named("RateClose").At(Anchor.TopRight, -12, -12);
 
-    private static Button Flat(Action onClick, Widget content) => Clickable(onClick, content).With(button => button.Look = Theme.Flat);
+    private static Button Flat(Action onClick, Widget content) =>
+        Clickable(onClick, content).With(button => button.Look = Theme.Flat);
 }
