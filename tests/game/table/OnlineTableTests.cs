@@ -183,7 +183,7 @@ public sealed class OnlineTableTests
         using var session = new GameSession();
         Globals.playerCount = 3;
         var state = new QLGameState([10, 11, 12]) { json = "{}", result = null, botGame = true };
-        state.playersStates[2].position = PlayerPosition.North;
+        state.currentPlayer = state.playersStates[2].position = PlayerPosition.North;
         var serializer = new QLGameStateSerializer();
         Assert.Null(((QLGameState)serializer.GameStateFromData(serializer.GameStateToData(state))).result);
 

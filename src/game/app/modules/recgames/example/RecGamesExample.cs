@@ -21,6 +21,8 @@ public static class RecGamesExample
     private static void BuildMenu()
     {
         Widget card = RecGamesCard.Build(out RecGamesMainMenuScript menu);
+        RecGamesPanel panel = menu.Owner.Require<RecGamesPanel>();
+        menu.Owner.Add(new TestClick(panel.appPanel1, panel.appPanel2, panel.appPanel3));
         Canvas(MenuScene, Layer.Menu, Column(card, Primary("Play", menu.ToGameScene))).OnBack = App.Quit;
     }
 
