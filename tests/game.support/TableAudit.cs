@@ -19,6 +19,10 @@ public sealed class TableAudit
             return;
         }
 
+        // An online match can end before the deal, with no tile laid but the indicator.
+        if (game.status == GameStatus.GameOver && game.Stones.Count <= 1)
+            return;
+
         List<StoneDesc> inHand = CheckTiles(game);
         CheckViews(game);
         CheckTurnOrder(game);

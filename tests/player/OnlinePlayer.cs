@@ -109,6 +109,10 @@ internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
     /// <summary>By seat, since each device numbers the piles from its own. Of a rack only the content counts.</summary>
     private static string DescribeTable()
     {
+        // A match can end before the deal has reached this device.
+        if (!GameData.loaded)
+            return "";
+
         var seats = Globals.ActiveSeats(Globals.playerCount);
         IEnumerable<IEnumerable<StoneDesc>> places =
         [
