@@ -46,6 +46,10 @@ public sealed class StartupTests : IDisposable
 
         Launch(Info with { AssetFolder = folder });
         Assert.Equal(LocalizationManager.missingTextString + "Mainmenu_Play", Texts.Get("Mainmenu_Play"));
+
+        // Once the file is mended, the opponents are not left named after the missing text.
+        Launch(Info);
+        Assert.Equal(Texts.Get("Opponent_Name1"), Prefs.opponentName[0]);
     }
 
     [Fact]

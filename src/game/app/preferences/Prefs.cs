@@ -55,7 +55,7 @@ public static partial class Prefs
     public static void LoadPrefs()
     {
         for (int i = 0; i < opponentName.Length; i++)
-            opponentName[i] = Preferences.GetString(PrefKeys.OpponentName + (i + 1), DefaultOpponentName(i));
+            opponentName[i] = ReadOpponentName(i);
 
         sound = Read(PrefKeys.Sound, fallback: 1);
         hints = Read(PrefKeys.Hints, fallback: 1);
@@ -110,6 +110,13 @@ public static partial class Prefs
         int count = Preferences.GetInt(key) + 1;
         Preferences.SetInt(key, count);
         return count;
+    }
+
+    // A run without its language file stores the missing-text notice in place of the default name.
+    private static string ReadOpponentName(int index)
+    {
+        string name = Preferences.GetString(PrefKeys.OpponentName + (index + 1), DefaultOpponentName(index));
+        return name.StartsWith(LocalizationManager.missingTextString, StringComparison.Ordinal) ? DefaultOpponentName(index) : name;
     }
 
     private static int ReadColor(string key) => Read(key, fallback: 0, max: ColorChoices - 1);
