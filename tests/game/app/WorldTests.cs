@@ -100,6 +100,22 @@ public sealed class WorldTests : IDisposable
         Assert.Equal([0.66f, 0.005f, 0], Widgets.Visible<RadialFill>().Select(ring => ring.Amount));
     }
 
+    [Fact]
+    public void SafeAreaMarginsFollowTheirSwitch()
+    {
+        session.StartGame(opponents: 1);
+        SafeArea_Wrapper safeArea = Scenes.Find<SafeArea_Wrapper>()!;
+        Assert.Equal([0.84f, 1], [WidthShare(active: true), WidthShare(active: false)], (a, b) => Math.Abs(a - b) < 0.01f);
+
+        float WidthShare(bool active)
+        {
+            safeArea.active = active;
+            Host.Step(2);
+            Widget panel = safeArea.Owner.Require<Widget>();
+            return panel.Bounds.Width / panel.Container!.Bounds.Width;
+        }
+    }
+
     public void Dispose()
     {
         Haptics.Motor = null;

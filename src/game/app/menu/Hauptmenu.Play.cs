@@ -31,7 +31,17 @@ public sealed partial class Hauptmenu
         W.StartSinglePlayerGame();
     }
 
-    public void PlayOnline() => ShowServiceScreen(provider => provider.ShowMatchMakingCreateAndJoinLobby(CreateGameSettings(), null));
+    public void PlayOnline() => W.AfterTouchblock(this, SPPlay);
+
+    /// <summary>Opens match-making for a new lobby.</summary>
+    public void SPPlay() => QuilloProvider.Instance!.ShowMatchMakingCreateAndJoinLobby(CreateGameSettings(), null);
+
+    /// <summary>Takes up the invitation that was accepted while a game was open, if there is one.</summary>
+    public void ShowLobby()
+    {
+        if (W.soll_joinen is { } invitation)
+            QuilloGameListener.ShowLobby(invitation);
+    }
 
     public void StartNewMultiplayerGame()
     {
@@ -80,8 +90,7 @@ public sealed partial class Hauptmenu
     private void ListenForOnlineGames()
     {
         QuilloProvider.Instance!.GameStartedEvent += OnGameStart;
-        if (W.soll_joinen is { } invitation)
-            QuilloGameListener.ShowLobby(invitation);
+        ShowLobby();
     }
 
     private void StopListeningForOnlineGames() => QuilloProvider.Instance?.GameStartedEvent -= OnGameStart;

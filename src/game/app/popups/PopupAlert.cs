@@ -9,6 +9,10 @@ public sealed class PopupAlert : ScreenComponent
     internal Button btn_ok = null!;
     internal Button? btn_cancel;
 
+    private Label okText => btn_ok.Label;
+
+    private Label? cancelText => btn_cancel?.Label;
+
     public void ok() => PopupAlertData.Close(PopupAlertData.Yes);
 
     public void cancel() => PopupAlertData.Close(PopupAlertData.No);
@@ -24,9 +28,9 @@ public sealed class PopupAlert : ScreenComponent
 
         bool yesNo = PopupAlertData.buttons == PopupAlertData.YES_NO_BUTTON;
         btn_ok.Visible = PopupAlertData.buttons != PopupAlertData.NO_BUTTONS;
-        btn_ok.Label.Text = Texts.Get(yesNo ? "Popup_Yes" : "Popup_OK");
+        okText.Text = Texts.Get(yesNo ? "Popup_Yes" : "Popup_OK");
         btn_cancel?.Visible = PopupAlertData.buttons > PopupAlertData.OK_BUTTON;
-        btn_cancel?.Label.Text = Texts.Get(yesNo ? "Popup_No" : "Popup_Cancel");
+        cancelText?.Text = Texts.Get(yesNo ? "Popup_No" : "Popup_Cancel");
         headline.Text = PopupAlertData.headline;
         txt.Text = PopupAlertData.text;
         txt2.Text = PopupAlertData.text2 ?? "";

@@ -19,7 +19,8 @@ internal static class Sheets
 
     /// <summary>A large button with its icon over its caption.</summary>
     public static Button Entry(string caption, string icon, Action onClick) =>
-        Clickable(onClick, Column(Icon(icon, 40).Tinted(Theme.Gold), Label(caption).Font(Theme.ButtonFont).Centered()).Gap(8).Grow())
+        Clickable(onClick,
+            Column(Icon(icon, 40).Tinted(Theme.Gold), Label(caption).Font(Theme.ButtonFont).Centered()).Gap(8).Grow())
             .Named(caption).Height(124).Grow();
 
     /// <summary>Hides a control while the address that it leads to is not set.</summary>

@@ -13,4 +13,8 @@ public readonly record struct Tally(int Won, int Drawn, int Lost)
 
     /// <summary>Rounded down; 0 before the first game.</summary>
     public int PercentWon => (long)Won + Drawn + Lost is var total and > 0 ? (int)(Won * 100L / total) : 0;
+
+    /// <summary>How much of a ring is filled, in percent.</summary>
+    /// <param name="leastPercent">The sliver that shows with nothing won.</param>
+    public float Fill(float leastPercent) => Math.Max(PercentWon, leastPercent);
 }

@@ -31,7 +31,7 @@ internal sealed class TallyView
     /// <param name="leastPercent">The sliver that the ring shows with nothing won.</param>
     public void Show(Tally tally, float leastPercent)
     {
-        wonCircle.Amount = Math.Max(tally.PercentWon, leastPercent) / 100;
+        wonCircle.Amount = tally.Fill(leastPercent) / 100;
         txtpercentwin.Text = $"{tally.PercentWon}%";
         (txtgameswin.Text, txtgamesdraw.Text, txtgameslost.Text) = ($"{tally.Won}", $"{tally.Drawn}", $"{tally.Lost}");
     }

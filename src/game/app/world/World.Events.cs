@@ -7,6 +7,7 @@ public sealed partial class World
     {
         Analytics.LogEvent(eventname, dic);
         Attribution.SendEvent(eventname, dic);
+        Debug.Log($"Event {eventname} handed over with {dic.Count} parameters");
     }
 
     /// <param name="was">One of the <c>Globals.EVENT_WON</c> codes.</param>

@@ -101,7 +101,8 @@ public sealed partial class World
         Scenes.Unload(SceneNames.Notice);
     }
 
-    public void makeAlert(int counter, string headline, string text, int buttons) => makeAlert(counter, headline, text, null, buttons);
+    public void makeAlert(int counter, string headline, string text, int buttons) =>
+        makeAlert(counter, headline, text, null, buttons);
 
     /// <summary>Opens an alert; the caller adds its handler to <see cref="PopupAlertData.okPressed"/> afterwards.</summary>
     /// <param name="counter">Above 0 for the game-over pop-up, which leaves the table sharp.</param>
