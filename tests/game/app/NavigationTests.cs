@@ -111,6 +111,11 @@ public sealed class NavigationTests : IDisposable
         Session.DeclareWinner(0);
         Session.Go("Popup_OK");
         service.Invite(friend: 5);
+
+        // Nothing else can be begun in the moment before match-making opens.
+        Host.StepUntil(() => Widgets.Find("Mainmenu_PlayOffline") is not null);
+        Host.Step(3);
+        Host.Click(Widgets.Find("Mainmenu_PlayOffline")!.ScreenCenter);
         Host.StepSeconds(2);
 
         Assert.Equal(["create 5"], service.Shown);
@@ -126,7 +131,7 @@ public sealed class NavigationTests : IDisposable
         Host.StepUntil(() => Game.getInstance().saveGamePreviewComplete);
         string saved = Prefs.saveGame;
 
-        Scenes.Send("QuilloSDKEnginePlugin", "GameStarted", "3");
+        StartedRoom.Announce();
         Session.AwaitScene(SceneNames.Alert);
         Assert.NotNull(Widgets.Find(Texts.Get("Game_Online_Failed")));
 

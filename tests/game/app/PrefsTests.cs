@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zorvik.Tests;
 
 /// <summary>What is stored, and what becomes of it when it is damaged.</summary>
@@ -44,23 +46,30 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void DamagedSaveCountsAsNoneButATournamentKeepsItsPoints(bool tournament)
+    [InlineData("cut off")]
+    [InlineData("no snapshot")]
+    [InlineData("no indicator")]
+    [InlineData("tiles lost")]
+    [InlineData("tiles doubled")]
+    [InlineData("other seats")]
+    public void DamagedSaveLeavesTheMenuWithItsTitleAndANewGameStartsUnasked(string damage)
     {
-        session.StartGame(opponents: 2, tournament);
+        RestartWithDamagedSave(damage, tournament: false);
+
+        // Coming back from the background draws the rack afresh.
+        session.Host.Runtime.SetPaused(true);
+        session.Host.Runtime.SetPaused(false);
+        Assert.NotEmpty(Game.getInstance().letters);
+        Assert.Null(Widgets.Find("Mainmenu_Continue"));
+
+        session.Go("Mainmenu_PlayOffline GameSetup_Start");
         new ScriptedPlayer(session).AwaitTurn();
-        session.Go("Esc");
-        session.AwaitScene(SceneNames.Menu);
-        Preferences.SetString(PrefKeys.SaveGame, Prefs.saveGame[..^40]);
-        Preferences.SetInt(PrefKeys.PlayerPoints + 1, 6);
-        session.Restart();
-        session.Host.StepSeconds(5);
+    }
 
-        Assert.Equal(tournament, Widgets.Find("Mainmenu_Continue") is not null);
-        if (!tournament)
-            return;
-
+    [Fact]
+    public void TournamentWithADamagedSaveKeepsItsPoints()
+    {
+        RestartWithDamagedSave("cut off", tournament: true);
         session.Continue();
         new ScriptedPlayer(session).AwaitTurn();
         Assert.Equal([20, 6, 20, 20], Prefs.playerPoints);
@@ -97,4 +106,41 @@ public sealed class PrefsTests : IDisposable
     }
 
     public void Dispose() => session.Dispose();
+
+    private static string Damaged(string save, string damage)
+    {
+        JsonObject json = JsonNode.Parse(save)!.AsObject();
+        switch (damage)
+        {
+            case "cut off":
+                return save[..^40];
+            case "no snapshot":
+                return "[]";
+            case "no indicator":
+                json.Remove("jokerTile");
+                break;
+            case "tiles lost":
+                json.Remove("stack");
+                break;
+            case "tiles doubled":
+                json["area0"] = json["stack"]!.DeepClone();
+                break;
+        }
+        return json.ToJsonString();
+    }
+
+    private void RestartWithDamagedSave(string damage, bool tournament)
+    {
+        session.StartGame(opponents: 2, tournament);
+        new ScriptedPlayer(session).AwaitTurn();
+        session.Go("Esc");
+        session.AwaitScene(SceneNames.Menu);
+        Preferences.SetString(PrefKeys.SaveGame, Damaged(Prefs.saveGame, damage));
+        Preferences.SetInt(PrefKeys.Opponents, damage == "other seats" ? 3 : 2);
+        Preferences.SetInt(PrefKeys.PlayerPoints + 1, 6);
+        session.Restart();
+
+        // Long enough for the title to land and give way to a preview.
+        session.Host.StepSeconds(15);
+    }
 }

@@ -82,7 +82,11 @@ public sealed class QuilloGameListener : ScreenComponent
         // The leaderboard of a result can invite too, and only the main menu hears that the game has started.
         if (!CloseScoreScreen())
             ClearMenu();
+
+        // A game or a screen opened during the wait would be in the way when the room starts.
+        W.SetTouchblock(true);
         yield return Wait.Seconds(CreateDelaySeconds);
+        W.SetTouchblock(false);
         QuilloProvider.Instance!.ShowMatchMakingCreateAndJoinLobby(Hauptmenu.CreateGameSettings(), args.InviteesIds);
     }
 
