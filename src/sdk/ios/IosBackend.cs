@@ -12,7 +12,7 @@ public sealed class IosBackend : Backend
 
     internal override void Initialize(
         string serverAddress, int serverPort, string zoneName, int gameProtocolVersion, string? notificationIconName) =>
-        QuilloProviderImpliOS.Initialize(serverAddress, serverPort, zoneName, gameProtocolVersion);
+        QuilloProviderImpliOS.Initialize(serverAddress, serverPort, zoneName, gameProtocolVersion, notificationIconName);
 
     internal override bool Owns(IRoomImpl room) => room is RoomImpliOS;
 

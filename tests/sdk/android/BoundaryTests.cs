@@ -92,8 +92,12 @@ public sealed class BoundaryTests : IClassFixture<RunningService>, IDisposable
         room.SendMessage(new Data(), room.JoinedUsers);
         other.Room!.Send(new TypedRecord());
 
-        // One result never ends for its handler, and one has a handler that refers back to it.
-        Session.StatisticsManager!.GetMyStatistics()!.OnCancelDelegate = static (_, _) => { };
+        // Each handler refers back to its result, and the first two are never called: their results end the other way.
+        var finished = Session.StatisticsManager!.GetMyStatistics()!;
+        finished.OnCancelDelegate = (_, _) => finished.Cancel();
+        var cancelled = Session.StatisticsManager!.GetMyStatistics()!;
+        cancelled.OnFinishDelegate = (_, _) => cancelled.Cancel();
+        cancelled.Cancel();
         var report = Session.MatchHistoryManager!.ReportMatch(winner: true, score: 3)!;
         report.OnFinishDelegate = (_, _) => heard += report.Done ? 1 : 0;
         crowd.Await(() => heard == 3);

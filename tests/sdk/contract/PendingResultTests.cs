@@ -52,6 +52,7 @@ public sealed class PendingResultTests(RunningService service)
         device.Settle();
 
         Assert.Same(device.Differences.PendingResultIsSender ? pending : null, Assert.Single(senders));
+        Assert.Same(first, pending.OnFinishDelegate);
     }
 
     [Theory, EachBackend]
@@ -70,6 +71,7 @@ public sealed class PendingResultTests(RunningService service)
         device.Settle();
 
         Assert.Equal(["cancel"], heard);
+        Assert.Same(onCancel, pending.OnCancelDelegate);
         Assert.Equal((false, true), (pending.Done, pending.Cancelled));
     }
 

@@ -54,6 +54,7 @@ public sealed class UserTests(RunningService service)
         me.SetUserVariables([UserVariable.CreateBoolVariable("ready", false), UserVariable.CreateIntVariable("rank", 1)]);
         me.SetUserVariables([UserVariable.CreateIntVariable("rank", -7), UserVariable.CreateBoolVariable("unset", null)]);
         me.SetUserVariables([]);
+        me.SetUserVariables(null!);
         device.Settle();
 
         Assert.Equal(

@@ -32,7 +32,7 @@ public sealed class LongRunTests(RunningService service) : IClassFixture<Running
         using var device = new Device(BackendKind.Ios, service);
         var provider = QuilloProviderImpliOS.Instance;
 
-        QuilloProviderImpliOS.Initialize("elsewhere", 1, "zone", 1);
+        QuilloProviderImpliOS.Initialize("elsewhere", 1, "zone", 1, notificationIconName: null);
 
         device.ExpectError("QuilloEngineProvider is already initialized");
         Assert.Same(provider, QuilloProviderImpliOS.Instance);

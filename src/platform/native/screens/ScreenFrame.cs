@@ -22,7 +22,8 @@ internal static class ScreenFrame
         {
             MatchMakingScreen match => ("Match.Title", WidePanel, () => MatchMakingView.Build(client, match.Search)),
             PlayersScreen => ("Players.Title", WidePanel, () => new PlayersView(client).Build()),
-            LeaderboardScreen board => ("Leaderboard.Title", Theme.PanelWidth, () => LeaderboardView.Build(client, board.LeaderboardId)),
+            LeaderboardScreen board =>
+                ("Leaderboard.Title", Theme.PanelWidth, () => LeaderboardView.Build(client, board.LeaderboardId)),
             HistoryScreen => ("History.Title", WidePanel, () => HistoryView.Build(client)),
             _ => ("Profile.Title", Theme.PanelWidth, () => new ProfileView(client).Build()),
         };

@@ -5,7 +5,8 @@ public static class ObjCRuntime
 {
     private static IObjCRuntime? current;
 
-    public static IObjCRuntime Current => current ?? throw new InvalidOperationException("No Objective-C runtime has been loaded.");
+    public static IObjCRuntime Current =>
+        current ?? throw new InvalidOperationException("No Objective-C runtime has been loaded.");
 
     /// <summary>A process has one runtime for life: finalisers give their objects back to it at any time.</summary>
     public static void Use(IObjCRuntime runtime)

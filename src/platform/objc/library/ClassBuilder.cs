@@ -25,7 +25,8 @@ public sealed class ClassBuilder<T> where T : class
         Add(cls.ClassMethods, selector, runtime.Bind(body, takesReceiver: false));
 
     /// <summary>An initialiser, whose body returns the value of the freshly allocated receiver.</summary>
-    public ClassBuilder<T> Init(string selector, Delegate body) => Add(cls.InstanceMethods, selector, runtime.BindInitializer(body));
+    public ClassBuilder<T> Init(string selector, Delegate body) =>
+        Add(cls.InstanceMethods, selector, runtime.BindInitializer(body));
 
     /// <summary>Adds the pair <c>add{kind}Listener:</c> and <c>remove{kind}Listener:</c>.</summary>
     /// <param name="connect">Runs once for each object, before its first listener, to tie its events to the list.</param>

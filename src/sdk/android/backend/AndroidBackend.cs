@@ -30,13 +30,13 @@ public sealed class AndroidBackend : Backend
 
     internal override IDataArrayImpl CreateDataArray(DataArray dataArray) => new DataArrayImplAndroid(dataArray);
 
-    internal override IGameSettingsImpl CreateGameSettings(int numOfPlayers) => GameSettingsImplAndroid.Create(numOfPlayers);
+    internal override IGameSettingsImpl CreateGameSettings(int numOfPlayers) => new GameSettingsImplAndroid(numOfPlayers);
 
     internal override IUserVariableImpl CreateBoolVariable(string name, bool? value) =>
-        UserVariableImplAndroid.CreateBoolVariable(name, value);
+        UserVariableImplAndroid.CreateBoolVariable(name, value)!;
 
     internal override IUserVariableImpl CreateIntVariable(string name, int? value) =>
-        UserVariableImplAndroid.CreateIntVariable(name, value);
+        UserVariableImplAndroid.CreateIntVariable(name, value)!;
 
-    internal override IResourcesProviderImpl CreateResourcesProvider() => ResourcesProviderImplAndroid.Create();
+    internal override IResourcesProviderImpl CreateResourcesProvider() => new ResourcesProviderImplAndroid();
 }

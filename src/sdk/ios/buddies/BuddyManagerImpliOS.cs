@@ -1,6 +1,6 @@
 namespace QuilloSdk.Ios;
 
-/// <summary>The native presence service. Its states cross as their values.</summary>
+/// <summary>The native presence service.</summary>
 internal sealed class BuddyManagerImpliOS : NSObject, IBuddyManagerImpl
 {
     private const string DidEnter = "buddyManager:didEnterState:";
@@ -32,7 +32,7 @@ internal sealed class BuddyManagerImpliOS : NSObject, IBuddyManagerImpl
 
     public BuddyManager? BuddyManager { get; set; }
 
-    public BuddyManagerState State => (BuddyManagerState)InstanceHandle.CallRetInt("state");
+    public BuddyManagerState State => InstanceHandle.CallRetInt("state").ToBuddyManagerState();
 
     public Buddy? MySelf => Buddy.Create(BuddyImpliOS.Create(InstanceHandle.CallRetHandle("mySelf")));
 
@@ -40,5 +40,5 @@ internal sealed class BuddyManagerImpliOS : NSObject, IBuddyManagerImpl
     public static BuddyManagerImpliOS? Create(InstanceHandle? handle) => handle is null ? null : new(handle);
 
     private HandleInt.Callback Raising(EventHandler<BuddyManagerStateEventArgs>? handler) =>
-        (_, state) => handler!(BuddyManager, new() { State = (BuddyManagerState)state });
+        (_, state) => handler!(BuddyManager, new() { State = state.ToBuddyManagerState() });
 }

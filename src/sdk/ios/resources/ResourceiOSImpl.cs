@@ -2,12 +2,12 @@ using Zorvik.Engine;
 
 namespace QuilloSdk.Ios;
 
-/// <summary>A picture of the native library's. Sizes cross as their values.</summary>
+/// <summary>A picture of the native library's.</summary>
 internal sealed class ResourceiOSImpl(InstanceHandle handle) : NSObject(handle), IResourceImpl
 {
     public override string ClassName => "QLResource";
 
-    public ResourceSize Size => (ResourceSize)InstanceHandle.CallRetInt("size");
+    public ResourceSize Size => InstanceHandle.CallRetInt("size").ToResourceSize();
 
     public string? Url => CallRetText("url");
 

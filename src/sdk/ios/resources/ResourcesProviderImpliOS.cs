@@ -10,12 +10,13 @@ internal sealed class ResourcesProviderImpliOS : NSObject, IResourcesProviderImp
     public override string ClassName => "QLResourcesProvider";
 
     public Resource? GetAvatarResource(UserProfile? userProfile, ResourceSize size) =>
-        GetResource("avatarResourceForUserProfile:withSize:", Native(userProfile), (int)size);
+        GetResource("avatarResourceForUserProfile:withSize:", Native(userProfile), size.ToNative());
 
     public Resource? GetAvatarForOfflineUsageResource(ResourceSize size) =>
-        GetResource("avatarForOfflineUsageResourceWithSize:", (int)size);
+        GetResource("avatarForOfflineUsageResourceWithSize:", size.ToNative());
 
-    public Resource? GetAvatarForAIPlayerResource(ResourceSize size) => GetResource("avatarForAIPlayerResourceWithSize:", (int)size);
+    public Resource? GetAvatarForAIPlayerResource(ResourceSize size) =>
+        GetResource("avatarForAIPlayerResourceWithSize:", size.ToNative());
 
     public Color GetAvatarDominantColor(UserProfile? userProfile) =>
         ToColor(InstanceHandle.CallRetHandle("avatarDominantColorForUserProfile:", Native(userProfile)));
@@ -28,9 +29,10 @@ internal sealed class ResourcesProviderImpliOS : NSObject, IResourcesProviderImp
     public IList<Color> GetNUniqueAvatarDominantColors(int n) =>
         Foundation.NSArray.ToList(InstanceHandle.CallRetHandle("nUniqueAvatarDominantColors:", n), ToColor)!;
 
-    public Texture? GetAvatarMaskTexture2D(ResourceSize size) => GetTexture("avatarMaskImageWithSize:", (int)size);
+    public Texture? GetAvatarMaskTexture2D(ResourceSize size) => GetTexture("avatarMaskImageWithSize:", size.ToNative());
 
-    public Texture? GetAvatarAlphaMaskTexture2D(ResourceSize size) => GetTexture("avatarAlphaMaskImageWithSize:", (int)size);
+    public Texture? GetAvatarAlphaMaskTexture2D(ResourceSize size) =>
+        GetTexture("avatarAlphaMaskImageWithSize:", size.ToNative());
 
     public string? GetGenderName(int? gender)
     {
@@ -45,12 +47,13 @@ internal sealed class ResourcesProviderImpliOS : NSObject, IResourcesProviderImp
     }
 
     public Texture? GetBuddyStateTexture2D(bool online, UserState? state, ResourceSize size) =>
-        GetTexture("buddyStateImage:state:size:", online, state.ToNative(), (int)size);
+        GetTexture("buddyStateImage:state:size:", online, state.ToNative(), size.ToNative());
 
-    public Texture? GetBuddyStateAvatarMaskTexture2D(ResourceSize size) => GetTexture("buddyStateAvatarMaskImageWithSize:", (int)size);
+    public Texture? GetBuddyStateAvatarMaskTexture2D(ResourceSize size) =>
+        GetTexture("buddyStateAvatarMaskImageWithSize:", size.ToNative());
 
     public Texture? GetBuddyStateAvatarAlphaMaskTexture2D(ResourceSize size) =>
-        GetTexture("buddyStateAvatarAlphaMaskImageWithSize:", (int)size);
+        GetTexture("buddyStateAvatarAlphaMaskImageWithSize:", size.ToNative());
 
     private static UserProfileImpliOS? Native(UserProfile? profile) => (UserProfileImpliOS?)profile?.Impl;
 

@@ -96,7 +96,8 @@ internal sealed class QuilloImpliOS : NSObject, IQuilloImpl
     public StatisticsManager? StatisticsManager =>
         StatisticsManager.Create(StatisticsManagerImpliOS.Create(InstanceHandle.CallRetHandle("statisticsManager")));
 
-    public BuddyManager? BuddyManager => BuddyManager.Create(BuddyManagerImpliOS.Create(InstanceHandle.CallRetHandle("buddyManager")));
+    public BuddyManager? BuddyManager =>
+        BuddyManager.Create(BuddyManagerImpliOS.Create(InstanceHandle.CallRetHandle("buddyManager")));
 
     [return: NotNullIfNotNull(nameof(handle))]
     public static QuilloImpliOS? Create(InstanceHandle? handle) => handle is null ? null : new(handle);

@@ -8,13 +8,14 @@ internal sealed class QuilloProviderImpliOS : NSObject, IQuilloProviderImpl
     private static readonly Utils.Logger logger = new(typeof(QuilloProviderImpliOS));
 
     private readonly QLEngineSDKHelper sdkHelper = new();
+    private readonly QLAppDelegateListener appDelegateListener;
     private readonly NativeEvent gameCreate;
     private readonly NativeEvent gameJoin;
 
     private QuilloProviderImpliOS(InstanceHandle handle) : base(handle)
     {
-        AppDelegateListener = new QLAppDelegateListener(GetQuillo());
-        AppDelegateListener.StartListening();
+        appDelegateListener = new QLAppDelegateListener(GetQuillo());
+        appDelegateListener.StartListening();
         gameCreate = new(this, "QLQuilloProviderGameCreateEventDelegateProxy", "GameCreate",
             new HandleHandle.MethodProxyFactory("onGameCreate:inviteesIds:"));
         gameJoin = new(this, "QLQuilloProviderGameJoinEventDelegateProxy", "GameJoin",
@@ -43,10 +44,9 @@ internal sealed class QuilloProviderImpliOS : NSObject, IQuilloProviderImpl
     /// <summary>Not used: this back-end calls handlers directly.</summary>
     public EventLoopHandler? EventLoopHandler { get; set; }
 
-    /// <summary>Held so that it goes on listening.</summary>
-    private QLAppDelegateListener AppDelegateListener { get; }
-
-    public static void Initialize(string serverAddress, int serverPort, string zoneName, int gameProtocolVersion)
+    /// <param name="notificationIconName">Not used: this library takes no icon.</param>
+    public static void Initialize(
+        string serverAddress, int serverPort, string zoneName, int gameProtocolVersion, string? notificationIconName)
     {
         if (Instance is not null)
         {

@@ -31,10 +31,11 @@ internal sealed class UserImpliOS(InstanceHandle handle) : EquatableObject(handl
         return ToVariable(InstanceHandle.CallRetHandle("userVariableWithName:", text.InstanceHandle));
     }
 
-    public void SetUserVariables(ICollection<UserVariable> userVariables)
+    /// <summary>A null collection is sent as nil.</summary>
+    public void SetUserVariables(ICollection<UserVariable>? userVariables)
     {
-        using var array = Foundation.NSMutableArray.Create(userVariables, variable =>
-            ((UserVariableImpliOS)variable.Impl).InstanceHandle);
+        using var array = userVariables.SafeInvoke(variables =>
+            Foundation.NSMutableArray.Create(variables, variable => ((UserVariableImpliOS)variable.Impl).InstanceHandle));
         InstanceHandle.CallRetVoid("setUserVariables:", array);
     }
 

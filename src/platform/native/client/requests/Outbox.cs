@@ -16,7 +16,8 @@ internal sealed class Outbox
 
     public void Add(int room, Envelope message)
     {
-        if (room != roomId || messages.Count == Limits.MaxRelayMessages || messageBytes + message.Payload.Length > Limits.MaxRelayBytes)
+        bool full = messages.Count == Limits.MaxRelayMessages || messageBytes + message.Payload.Length > Limits.MaxRelayBytes;
+        if (full || room != roomId)
             SealRelay();
 
         // The relay takes the place of its last message: after all that preceded any of them, and before a leave.

@@ -16,7 +16,8 @@ public static class LibraryTexts
         Languages.FirstOrDefault(known => App.Language.Split('-')[0].Equals(known.Split('-')[0], StringComparison.OrdinalIgnoreCase))
         ?? Languages[0];
 
-    public static string Get(string key) => Table(Language).GetValueOrDefault(key) ?? Table(Languages[0]).GetValueOrDefault(key, key);
+    public static string Get(string key) =>
+        Table(Language).GetValueOrDefault(key) ?? Table(Languages[0]).GetValueOrDefault(key, key);
 
     public static string Format(string key, params object[] arguments) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), arguments);

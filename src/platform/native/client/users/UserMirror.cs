@@ -28,8 +28,11 @@ public sealed class UserMirror
     /// <summary>Publishes the player's own variables, replacing those of the same names. The mirror follows the service.</summary>
     public void SetVariables(IEnumerable<Variable?>? variables)
     {
-        if (IsItMe && variables is not null)
-            client.Tell(new SetVariables([.. variables.OfType<Variable>().Where(variable => !string.IsNullOrEmpty(variable.Name))]));
+        if (!IsItMe || variables is null)
+            return;
+
+        var named = variables.OfType<Variable>().Where(variable => !string.IsNullOrEmpty(variable.Name));
+        client.Tell(new SetVariables([.. named]));
     }
 
     public override bool Equals(object? obj) => obj is UserMirror other && other.Id == Id;

@@ -1,8 +1,25 @@
 namespace QuilloNative.Jvm;
 
 /// <summary>An operation under way. The client keeps it alive until it ends, whether or not the game does.</summary>
-internal sealed class JvmPendingResult(PendingResult pending, CallbackThread callbacks)
+internal sealed class JvmPendingResult
 {
+    private readonly PendingResult pending;
+    private readonly CallbackThread callbacks;
+    private Listener? onFinish;
+    private Listener? onCancel;
+    private bool ended;
+    private bool reported;
+
+    public JvmPendingResult(PendingResult pending, CallbackThread callbacks)
+    {
+        (this.pending, this.callbacks) = (pending, callbacks);
+        pending.OnFinish = pending.OnCancel = () =>
+        {
+            ended = true;
+            Report();
+        };
+    }
+
     public bool Done => pending.Done;
     public bool Cancelled => pending.Cancelled;
     public Answer? Result => pending.Result;
@@ -10,21 +27,21 @@ internal sealed class JvmPendingResult(PendingResult pending, CallbackThread cal
 
     public Listener? OnFinishListener
     {
-        get;
+        get => onFinish;
         set
         {
-            field = value;
-            pending.OnFinish = value is null ? null : () => End(value, "onFinish", Result, Error);
+            onFinish = value;
+            Report();
         }
     }
 
     public Listener? OnCancelListener
     {
-        get;
+        get => onCancel;
         set
         {
-            field = value;
-            pending.OnCancel = value is null ? null : () => End(value, "onCancel");
+            onCancel = value;
+            Report();
         }
     }
 
@@ -32,11 +49,24 @@ internal sealed class JvmPendingResult(PendingResult pending, CallbackThread cal
 
     public override string ToString() => $"PendingResult ({(Done ? "done" : Cancelled ? "cancelled" : "under way")})";
 
-    private void End(Listener listener, string method, params object?[] args)
+    /// <summary>
+    /// After the end, tells the first listener for it and keeps none: a handler often refers to its own pending result,
+    /// and no collector sees a cycle that runs through the bridge.
+    /// </summary>
+    private void Report()
     {
-        callbacks.Raise([listener], method, args);
+        if (!ended)
+            return;
 
-        // A handler often refers to its own pending result, and no collector sees a cycle that runs through the bridge.
-        (OnFinishListener, OnCancelListener) = (null, null);
+        var listener = Done ? onFinish : onCancel;
+        (onFinish, onCancel) = (null, null);
+        if (reported || listener is null)
+            return;
+
+        reported = true;
+        if (Done)
+            callbacks.Raise([listener], "onFinish", Result, Error);
+        else
+            callbacks.Raise([listener], "onCancel");
     }
 }

@@ -23,7 +23,8 @@ internal sealed class JvmProvider
     public void ShowMatchMakingCreateAndJoinLobby(JvmGameSettings settings, IEnumerable<int?>? inviteeIds) =>
         screens.ShowMatchMakingCreateAndJoinLobby(settings.NumOfPlayers, inviteeIds);
 
-    public void ShowMatchMakingJoinLobby(int lobbyRoomId, string? password) => screens.ShowMatchMakingJoinLobby(lobbyRoomId, password);
+    public void ShowMatchMakingJoinLobby(int lobbyRoomId, string? password) =>
+        screens.ShowMatchMakingJoinLobby(lobbyRoomId, password);
 
     public void ShowLeaderboard(string? identifier) => screens.ShowLeaderboard(identifier);
 

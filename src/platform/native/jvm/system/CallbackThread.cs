@@ -28,6 +28,9 @@ internal sealed class CallbackThread : Component
     /// </summary>
     public void Raise(IEnumerable<Listener> listeners, string method, params object?[] args)
     {
+        if (queue.IsAddingCompleted)
+            return;
+
         foreach (var listener in listeners)
             queue.Add(() => listener.Raise(method, args));
     }

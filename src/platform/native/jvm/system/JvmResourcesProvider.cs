@@ -20,7 +20,8 @@ internal sealed class JvmResourcesProvider
 
     public int AvatarForAIPlayerDominantColor => PlayerArt.ComputerColor;
 
-    public JvmResource GetAvatarResource(JvmUserProfile profile, DrawableSize size) => new(PlayerArt.Avatar(profile.Avatar, size));
+    public JvmResource GetAvatarResource(JvmUserProfile profile, DrawableSize size) =>
+        new(PlayerArt.Avatar(profile.Avatar, size));
 
     public JvmResource GetAvatarForOfflineUsageResource(DrawableSize size) => new(PlayerArt.OfflineAvatar(size));
 

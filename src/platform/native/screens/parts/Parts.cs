@@ -28,7 +28,8 @@ internal static class Parts
         Plain(client.Screens.Search is { Error: null } ? "Cancel" : "Close", client.Screens.Close);
 
     /// <summary>The foot of a panel whose only action is to close it.</summary>
-    public static Widget Foot(QuilloClient client) => Actions(CloseButton(client)).Width(Theme.ControlWidth).Align(Alignment.Center);
+    public static Widget Foot(QuilloClient client) =>
+        Actions(CloseButton(client)).Width(Theme.ControlWidth).Align(Alignment.Center);
 
     public static Image Portrait(string avatar, float size) =>
         Avatar(out _, size).With(image => image.Art = PlayerArt.Avatar(avatar, DrawableSize.Large).Asset);

@@ -7,19 +7,22 @@ internal sealed class BuddyImplAndroid(Sdk.Buddy obj, EventLoopHandler eventLoop
     private static readonly Utils.Logger logger = new(typeof(BuddyImplAndroid));
 
     private static readonly JvmEvent<Sdk.Buddy, Sdk.Buddy_OnlineStateListener> onlineStateChange = new(
-        new(Sdk.BuddySync.AddOnlineStateListener, Sdk.BuddySync.RemoveOnlineStateListener, Sdk.BuddySync.ContainsOnlineStateListener),
+        new(
+            Sdk.BuddySync.AddOnlineStateListener,
+            Sdk.BuddySync.RemoveOnlineStateListener,
+            Sdk.BuddySync.ContainsOnlineStateListener),
         logger, "Buddy.OnlineStateListener.onBuddyOnlineStateChanged",
-        to => Sdk.BuddyOnlineStateListenerOnBuddyOnlineStateChangedEngine.Create(to.Code, Notify(to)).OnlineStateListenerInterface);
+        CreateBuddyOnlineStateListenerOnBuddyOnlineStateChangedEngine);
 
     private static readonly JvmEvent<Sdk.Buddy, Sdk.Buddy_BlockStateListener> blockStateChange = new(
         new(Sdk.BuddySync.AddBlockStateListener, Sdk.BuddySync.RemoveBlockStateListener, Sdk.BuddySync.ContainsBlockStateListener),
         logger, "Buddy.BlockStateListener.onBuddyBlockStateChanged",
-        to => Sdk.BuddyBlockStateListenerOnBuddyBlockStateChangedEngine.Create(to.Code, Notify(to)).BlockStateListenerInterface);
+        CreateBuddyBlockStateListenerOnBuddyBlockStateChangedEngine);
 
     private static readonly JvmEvent<Sdk.Buddy, Sdk.Buddy_DataUpdateListener> dataUpdate = new(
         new(Sdk.BuddySync.AddDataUpdateListener, Sdk.BuddySync.RemoveDataUpdateListener, Sdk.BuddySync.ContainsDataUpdateListener),
         logger, "Buddy.DataUpdateListener.onBuddyDataUpdate",
-        to => Sdk.BuddyDataUpdateListenerOnBuddyDataUpdateEngine.Create(to.Code, Notify(to)).DataUpdateListenerInterface);
+        CreateBuddyDataUpdateListenerOnBuddyDataUpdateEngine);
 
     public event EventHandler? OnlineStateChangeEvent
     {
@@ -52,11 +55,21 @@ internal sealed class BuddyImplAndroid(Sdk.Buddy obj, EventLoopHandler eventLoop
     public static BuddyImplAndroid? Create(Sdk.Buddy obj, EventLoopHandler eventLoopHandler) =>
         obj.InstanceHandle.Null ? null : new(obj, eventLoopHandler);
 
-    public override bool Equals(object? obj) => EqualsInJvm(obj, (own, other) => Sdk.BuddySync.Equals(own, other.ObjectInterface));
+    public override bool Equals(object? obj) =>
+        EqualsInJvm(obj, (own, other) => Sdk.BuddySync.Equals(own, other.ObjectInterface));
 
     public override int GetHashCode() => Get(Sdk.BuddySync.HashCode);
 
     public override string? ToString() => Get(Sdk.BuddySync.ToString);
+
+    private static Sdk.Buddy_OnlineStateListener CreateBuddyOnlineStateListenerOnBuddyOnlineStateChangedEngine(Subscription to) =>
+        Sdk.BuddyOnlineStateListenerOnBuddyOnlineStateChangedEngine.Create(to.Code, Notify(to)).OnlineStateListenerInterface;
+
+    private static Sdk.Buddy_BlockStateListener CreateBuddyBlockStateListenerOnBuddyBlockStateChangedEngine(Subscription to) =>
+        Sdk.BuddyBlockStateListenerOnBuddyBlockStateChangedEngine.Create(to.Code, Notify(to)).BlockStateListenerInterface;
+
+    private static Sdk.Buddy_DataUpdateListener CreateBuddyDataUpdateListenerOnBuddyDataUpdateEngine(Subscription to) =>
+        Sdk.BuddyDataUpdateListenerOnBuddyDataUpdateEngine.Create(to.Code, Notify(to)).DataUpdateListenerInterface;
 
     private static DelegateCallbackO Notify(Subscription to) =>
         to.Callback(buddy => to.Post(Buddy.Create(Create(Sdk.Buddy.CreateFromInstanceHandle(buddy), to.EventLoopHandler))));

@@ -7,15 +7,15 @@ internal sealed class BuddyManagerImplAndroid(Sdk.BuddyManager obj, EventLoopHan
     private static readonly Utils.Logger logger = new(typeof(BuddyManagerImplAndroid));
 
     private static readonly ListenerMethods<Sdk.BuddyManager, Sdk.BuddyManager_StateListener> stateListeners = new(
-        Sdk.BuddyManagerSync.AddStateListener, Sdk.BuddyManagerSync.RemoveStateListener, Sdk.BuddyManagerSync.ContainsStateListener);
+        Sdk.BuddyManagerSync.AddStateListener,
+        Sdk.BuddyManagerSync.RemoveStateListener,
+        Sdk.BuddyManagerSync.ContainsStateListener);
 
     private static readonly JvmEvent<Sdk.BuddyManager, Sdk.BuddyManager_StateListener> stateEnter = new(
-        stateListeners, logger, "BuddyManager.StateListener.onStateEnter",
-        to => Sdk.BuddyManagerStateListenerOnStateEnterEngine.Create(to.Code, Notify(to)).StateListenerInterface);
+        stateListeners, logger, "BuddyManager.StateListener.onStateEnter", CreateBuddyManagerStateListenerOnStateEnterEngine);
 
     private static readonly JvmEvent<Sdk.BuddyManager, Sdk.BuddyManager_StateListener> stateExit = new(
-        stateListeners, logger, "BuddyManager.StateListener.onStateExit",
-        to => Sdk.BuddyManagerStateListenerOnStateExitEngine.Create(to.Code, Notify(to)).StateListenerInterface);
+        stateListeners, logger, "BuddyManager.StateListener.onStateExit", CreateBuddyManagerStateListenerOnStateExitEngine);
 
     public event EventHandler<BuddyManagerStateEventArgs>? StateEnterEvent
     {
@@ -40,6 +40,12 @@ internal sealed class BuddyManagerImplAndroid(Sdk.BuddyManager obj, EventLoopHan
         obj.InstanceHandle.Null ? null : new(obj, eventLoopHandler);
 
     public override string? ToString() => Get(Sdk.BuddyManagerSync.ToString);
+
+    private static Sdk.BuddyManager_StateListener CreateBuddyManagerStateListenerOnStateEnterEngine(Subscription to) =>
+        Sdk.BuddyManagerStateListenerOnStateEnterEngine.Create(to.Code, Notify(to)).StateListenerInterface;
+
+    private static Sdk.BuddyManager_StateListener CreateBuddyManagerStateListenerOnStateExitEngine(Subscription to) =>
+        Sdk.BuddyManagerStateListenerOnStateExitEngine.Create(to.Code, Notify(to)).StateListenerInterface;
 
     private static DelegateCallbackOO Notify(Subscription to) => to.Callback((manager, state) => to.Post(
         BuddyManager.Create(Create(Sdk.BuddyManager.CreateFromInstanceHandle(manager), to.EventLoopHandler)),

@@ -1,33 +1,59 @@
 namespace QuilloSdk.Android;
 
-/// <summary>Which levels the system log lets through, by tag. Every facade call asks, so the JVM is asked only now and then.</summary>
+/// <summary>The levels that the system log lets through, by tag. Every facade call asks, so the JVM's answers are kept.</summary>
 internal sealed class LogLevels
 {
     public const int LevelsConfigCheckInterval = 1000;
 
-    private const int VerbosePriority = 2;
+    /// <summary>The system log's priority for each level.</summary>
+    public static readonly IReadOnlyDictionary<LogType, int> LevelsIds = new Dictionary<LogType, int>
+    {
+        [LogType.Verbose] = 2,
+        [LogType.Debug] = 3,
+        [LogType.Info] = 4,
+        [LogType.Warning] = 5,
+        [LogType.Error] = 6,
+    };
 
     private readonly Lock gate = new();
-    private readonly Dictionary<string, (bool[] Enabled, int ChecksLeft)> levelsConfig = [];
-
-    /// <summary>The system log's number for a level.</summary>
-    public static int Priority(LogType logType) => VerbosePriority + (int)logType;
+    private readonly Dictionary<string, TagLevels> byTag = [];
 
     public bool Enabled(string tag, LogType logType)
     {
         lock (gate)
         {
-            var (enabled, checksLeft) = levelsConfig.GetValueOrDefault(tag);
-            if (checksLeft == 0)
-                (enabled, checksLeft) = (ReadLevels(tag), LevelsConfigCheckInterval);
-            levelsConfig[tag] = (enabled, checksLeft - 1);
-            return enabled[(int)logType];
+            if (!byTag.TryGetValue(tag, out var levels))
+                byTag[tag] = levels = new TagLevels(tag);
+            return levels.Enabled(logType);
         }
     }
 
-    private static bool[] ReadLevels(string tag)
+    private sealed class TagLevels(string tag)
     {
-        using var frame = LocalFrame.Open();
-        return [.. Logger.LogTypes.Select(logType => Util.Log.IsLoggable(tag, Priority(logType)))];
+        private readonly Dictionary<LogType, bool> levelsConfig = [];
+        private int levelsConfigCheckCounter = LevelsConfigCheckInterval;
+
+        public bool Enabled(LogType logType)
+        {
+            if (++levelsConfigCheckCounter >= LevelsConfigCheckInterval)
+            {
+                UpdateLevelsConfig();
+                levelsConfigCheckCounter = 0;
+            }
+
+            return levelsConfig[logType];
+        }
+
+        private void UpdateLevelsConfig()
+        {
+            foreach (var level in Logger.LogTypes)
+                levelsConfig[level] = CheckLogEnabled(level);
+        }
+
+        private bool CheckLogEnabled(LogType level)
+        {
+            using var frame = LocalFrame.Open();
+            return Util.Log.IsLoggable(tag, LevelsIds[level]);
+        }
     }
 }

@@ -13,7 +13,7 @@ internal sealed class LoggerImplAndroid(string tag, LogLevels levels) : ILoggerI
         foreach (var line in LogMessage.Format(format, args).Split('\n'))
         {
             using var frame = LocalFrame.Open();
-            Util.Log.Println(LogLevels.Priority(logType), tag, $"{context}: {line}");
+            Util.Log.Println(LogLevels.LevelsIds[logType], tag, $"{context}: {line}");
         }
     }
 }

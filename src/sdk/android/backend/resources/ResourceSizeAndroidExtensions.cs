@@ -5,5 +5,6 @@ internal static class ResourceSizeAndroidExtensions
 {
     public static Sdk.ResourceSize ToJavaObject(this ResourceSize size) => Sdk.ResourceSize.Values()![(int)size];
 
-    public static ResourceSize FromJavaObject(this Sdk.ResourceSize sizeJavaObj) => (ResourceSize)sizeJavaObj.EnumInterface.Ordinal();
+    public static ResourceSize FromJavaObject(this Sdk.ResourceSize sizeJavaObj) =>
+        (ResourceSize)sizeJavaObj.EnumInterface.Ordinal();
 }

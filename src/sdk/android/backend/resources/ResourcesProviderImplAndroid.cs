@@ -4,22 +4,17 @@ using ProviderSync = QuilloSdk.Android.Sdk.ResourcesProviderSync;
 namespace QuilloSdk.Android;
 
 /// <summary>Players' pictures, colours and labels, from the JVM library.</summary>
-internal sealed class ResourcesProviderImplAndroid(Sdk.ResourcesProvider obj)
-    : JvmPeer<Sdk.ResourcesProvider>(obj.CreateGlobalRef()), IResourcesProviderImpl
+internal sealed class ResourcesProviderImplAndroid() : JvmPeer<Sdk.ResourcesProvider>(CreateInJvm()), IResourcesProviderImpl
 {
-    public static ResourcesProviderImplAndroid Create()
-    {
-        using var frame = LocalFrame.Open();
-        return new(Sdk.ResourcesProvider.Create(EngineUtilsAndroid.GetActivity().ContextInterface));
-    }
-
     public Resource? GetAvatarResource(UserProfile? userProfile, ResourceSize size) => GetResource(
-        (provider, jvmSize) => ProviderSync.GetAvatarResource(provider, UserProfileImplAndroid.Behind(userProfile!), jvmSize), size);
+        (provider, jvmSize) => ProviderSync.GetAvatarResource(provider, UserProfileImplAndroid.Behind(userProfile!), jvmSize),
+        size);
 
     public Resource? GetAvatarForOfflineUsageResource(ResourceSize size) =>
         GetResource(ProviderSync.GetAvatarForOfflineUsageResource, size);
 
-    public Resource? GetAvatarForAIPlayerResource(ResourceSize size) => GetResource(ProviderSync.GetAvatarForAIPlayerResource, size);
+    public Resource? GetAvatarForAIPlayerResource(ResourceSize size) =>
+        GetResource(ProviderSync.GetAvatarForAIPlayerResource, size);
 
     public Color GetAvatarDominantColor(UserProfile? userProfile) =>
         GetColor(provider => ProviderSync.GetAvatarDominantColor(provider, UserProfileImplAndroid.Behind(userProfile!)));
@@ -36,19 +31,27 @@ internal sealed class ResourcesProviderImplAndroid(Sdk.ResourcesProvider obj)
 
     public Texture? GetAvatarAlphaMaskTexture2D(ResourceSize size) => GetTexture(ProviderSync.GetAvatarAlphaMaskResId, size);
 
-    public string? GetGenderName(int? gender) => Get(provider => ProviderSync.GetGenderName(provider, Lang.Integer.Create(gender)));
+    public string? GetGenderName(int? gender) =>
+        Get(provider => ProviderSync.GetGenderName(provider, Lang.Integer.Create(gender)));
 
     public string? GetCountryName(string? country) => Get(provider => ProviderSync.GetCountryName(provider, country));
 
     public Texture? GetBuddyStateTexture2D(bool online, UserState? state, ResourceSize size) =>
         GetTexture((provider, jvmSize) => ProviderSync.GetBuddyStateResId(provider, online, state.ToJavaObject(), jvmSize), size);
 
-    public Texture? GetBuddyStateAvatarMaskTexture2D(ResourceSize size) => GetTexture(ProviderSync.GetBuddyStateAvatarMaskResId, size);
+    public Texture? GetBuddyStateAvatarMaskTexture2D(ResourceSize size) =>
+        GetTexture(ProviderSync.GetBuddyStateAvatarMaskResId, size);
 
     public Texture? GetBuddyStateAvatarAlphaMaskTexture2D(ResourceSize size) =>
         GetTexture(ProviderSync.GetBuddyStateAvatarAlphaMaskResId, size);
 
     public override string? ToString() => Get(ProviderSync.ToString);
+
+    private static GlobalRef<Sdk.ResourcesProvider> CreateInJvm()
+    {
+        using var frame = LocalFrame.Open();
+        return Sdk.ResourcesProvider.Create(EngineUtilsAndroid.GetActivity().ContextInterface).CreateGlobalRef();
+    }
 
     private Resource? GetResource(Func<Sdk.ResourcesProvider, Sdk.ResourceSize, Sdk.Resource> resource, ResourceSize size) =>
         Get(provider => Resource.Create(ResourceAndroidImpl.Create(resource(provider, size.ToJavaObject()))));

@@ -6,12 +6,13 @@ namespace QuilloSdk.Android;
 /// </summary>
 internal sealed class HandlerSlot<TArgs>(EventLoopHandler eventLoopHandler, Logger logger, string name) where TArgs : EventArgs
 {
-    private EventHandler<TArgs>? handler;
     private TArgs? undelivered;
+
+    public EventHandler<TArgs>? Handler { get; private set; }
 
     public void Set(EventHandler<TArgs>? value)
     {
-        handler = value;
+        Handler = value;
         if (undelivered is not { } args)
             return;
         undelivered = null;
@@ -23,13 +24,13 @@ internal sealed class HandlerSlot<TArgs>(EventLoopHandler eventLoopHandler, Logg
 
     private void Deliver(TArgs args)
     {
-        if (handler is null)
+        if (Handler is null)
         {
             undelivered = args;
             return;
         }
 
         logger.Debug(name);
-        handler(sender: null, args);
+        Handler(sender: null, args);
     }
 }

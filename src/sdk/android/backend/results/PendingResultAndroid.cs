@@ -6,41 +6,40 @@ namespace QuilloSdk.Android;
 /// An operation under way in the JVM library. Its callbacks never refer to this object: the JVM result keeps them alive,
 /// so the reference held here would keep itself alive, beyond the reach of either collector.
 /// </summary>
-/// <param name="resultCreator">Turns the JVM's result, which may be null, into ours.</param>
 internal sealed class PendingResultAndroid<T>(
     PendingResult obj, EventLoopHandler eventLoopHandler, Func<InstanceHandle, T?> resultCreator)
-    : JvmPeer<PendingResult>(obj.CreateGlobalRef()), IPendingResult<T>
+    : EventfulPeer<PendingResult>(obj.CreateGlobalRef(), eventLoopHandler), IPendingResult<T>
 {
     private static readonly Utils.Logger logger = new(typeof(PendingResultAndroid<T>));
 
-    private readonly HandlerSlot<PendingResultOnFinishEventArgs<T>> finish = new(eventLoopHandler, logger, "PendingResult.OnFinish");
+    private readonly HandlerSlot<PendingResultOnFinishEventArgs<T>> finish =
+        new(eventLoopHandler, logger, "PendingResult.OnFinish");
+
     private readonly HandlerSlot<PendingResultOnCancelEventArgs> cancel = new(eventLoopHandler, logger, "PendingResult.OnCancel");
 
+    /// <summary>Turns the JVM's result, which may be null, into ours.</summary>
+    public Func<InstanceHandle, T?> ResultCreator => resultCreator;
+
+    /// <summary>Read back from this side, since the library lets go of its listeners once the operation has ended.</summary>
     public EventHandler<PendingResultOnFinishEventArgs<T>>? OnFinishDelegate
     {
-        get => (EventHandler<PendingResultOnFinishEventArgs<T>>?)Get(pending =>
-            PendingResultSync.GetOnFinishListener(pending).InstanceHandle is { Null: false } listener
-                ? Sdk.PendingResultOnFinishListenerOnFinishEngine.CreateFromInstanceHandle(listener)
-                    .DelegateCallback.DelegateCallbackBaseInterface.DelegateData?.UserData
-                : null);
+        get => finish.Handler;
         set
         {
-            Call(pending =>
-                PendingResultSync.SetOnFinishListener(pending, value is null ? default : Listener(value, finish, resultCreator)));
+            Call(pending => PendingResultSync.SetOnFinishListener(
+                pending, value is null ? default : CreatePendingResultOnFinishListenerOnFinishEngine(value)));
             finish.Set(value);
         }
     }
 
+    /// <inheritdoc cref="OnFinishDelegate"/>
     public EventHandler<PendingResultOnCancelEventArgs>? OnCancelDelegate
     {
-        get => (EventHandler<PendingResultOnCancelEventArgs>?)Get(pending =>
-            PendingResultSync.GetOnCancelListener(pending).InstanceHandle is { Null: false } listener
-                ? Sdk.PendingResultOnCancelListenerOnCancelEngine.CreateFromInstanceHandle(listener)
-                    .DelegateCallback.DelegateCallbackBaseInterface.DelegateData?.UserData
-                : null);
+        get => cancel.Handler;
         set
         {
-            Call(pending => PendingResultSync.SetOnCancelListener(pending, value is null ? default : Listener(value, cancel)));
+            Call(pending => PendingResultSync.SetOnCancelListener(
+                pending, value is null ? default : CreatePendingResultOnFinishListenerOnFinishEngine(value)));
             cancel.Set(value);
         }
     }
@@ -49,7 +48,7 @@ internal sealed class PendingResultAndroid<T>(
 
     public bool Cancelled => Get(PendingResultSync.IsCancelled);
 
-    public T? Result => Get(pending => resultCreator(PendingResultSync.GetResult(pending).InstanceHandle));
+    public T? Result => Get(pending => ResultCreator(PendingResultSync.GetResult(pending).InstanceHandle));
 
     public Error? Error => Get(pending => ErrorImplAndroid.Facade(PendingResultSync.GetError(pending).InstanceHandle));
 
@@ -61,16 +60,21 @@ internal sealed class PendingResultAndroid<T>(
 
     public override string ToString() => typeof(PendingResult).ToString();
 
-    private static PendingResult_OnFinishListener Listener(
-        Delegate handler, HandlerSlot<PendingResultOnFinishEventArgs<T>> slot, Func<InstanceHandle, T?> resultCreator)
+    private PendingResult_OnFinishListener CreatePendingResultOnFinishListenerOnFinishEngine(
+        EventHandler<PendingResultOnFinishEventArgs<T>> handler)
     {
+        // Copied, so that the callback does not capture this object.
+        var (slot, createResult) = (finish, ResultCreator);
         var callback = DelegateCallbackOO.Create(new(
-            (result, error) => slot.Post(new() { Result = resultCreator(result), Error = ErrorImplAndroid.Facade(error) }), handler));
+            (result, error) => slot.Post(new() { Result = createResult(result), Error = ErrorImplAndroid.Facade(error) }),
+            handler));
         return Sdk.PendingResultOnFinishListenerOnFinishEngine.Create(ListenerIds.Of(handler), callback).OnFinishListenerInterface;
     }
 
-    private static PendingResult_OnCancelListener Listener(Delegate handler, HandlerSlot<PendingResultOnCancelEventArgs> slot)
+    private PendingResult_OnCancelListener CreatePendingResultOnFinishListenerOnFinishEngine(
+        EventHandler<PendingResultOnCancelEventArgs> handler)
     {
+        var slot = cancel;
         var callback = DelegateCallback.Create(new(() => slot.Post(new()), handler));
         return Sdk.PendingResultOnCancelListenerOnCancelEngine.Create(ListenerIds.Of(handler), callback).OnCancelListenerInterface;
     }

@@ -7,7 +7,7 @@ internal sealed partial class GameRoomImplAndroid
     private static readonly JvmEvent<Sdk.GameRoom, Sdk.GameRoom_StateListener> stateChange = new(
         new(Sdk.GameRoomSync.AddStateListener, Sdk.GameRoomSync.RemoveStateListener, Sdk.GameRoomSync.ContainsStateListener),
         logger, "GameRoom.StateListener.onStateChange",
-        to => Sdk.GameRoomStateListenerOnStateChangeEngine.Create(to.Code, NotifyState(to)).StateListenerInterface);
+        CreateGameRoomStateListenerOnStateChangeEngine);
 
     private static readonly JvmEvent<Sdk.GameRoom, Sdk.GameRoom_UserResourcesLoadedListener> resourcesLoaded = new(
         new(
@@ -15,13 +15,12 @@ internal sealed partial class GameRoomImplAndroid
             Sdk.GameRoomSync.RemoveUserResourcesLoadedListener,
             Sdk.GameRoomSync.ContainsUserResourcesLoadedListener),
         logger, "GameRoom.UserResourcesLoadedListener.onUserResourcesLoaded",
-        to => Sdk.GameRoomUserResourcesLoadedListenerOnUserResourcesLoadedEngine.Create(to.Code, NotifyLoaded(to))
-            .UserResourcesLoadedListenerInterface);
+        CreateGameRoomUserResourcesLoadedListenerOnUserResourcesLoadedEngine);
 
     private static readonly JvmEvent<Sdk.GameRoom, Sdk.GameRoom_MessageListener> message = new(
         new(Sdk.GameRoomSync.AddMessageListener, Sdk.GameRoomSync.RemoveMessageListener, Sdk.GameRoomSync.ContainsMessageListener),
         logger, "GameRoom.MessageListener.onMessage",
-        to => Sdk.GameRoomMessageListenerOnMessageEngine.Create(to.Code, NotifyMessage(to)).MessageListenerInterface);
+        CreateGameRoomMessageListenerOnMessageEngine);
 
     public event EventHandler? StateChangeEvent
     {
@@ -41,17 +40,30 @@ internal sealed partial class GameRoomImplAndroid
         remove => message.Remove(this, value);
     }
 
-    private static DelegateCallbackO NotifyState(Subscription to) => to.Callback(room => to.Post(Sender(room, to)));
+    private static Sdk.GameRoom_StateListener CreateGameRoomStateListenerOnStateChangeEngine(Subscription to)
+    {
+        var callback = to.Callback(room => to.Post(Sender(room, to)));
+        return Sdk.GameRoomStateListenerOnStateChangeEngine.Create(to.Code, callback).StateListenerInterface;
+    }
 
-    private static DelegateCallbackOO NotifyLoaded(Subscription to) => to.Callback((room, user) =>
-        to.Post(Sender(room, to), new UserResourcesLoadedEventArgs { User = UserImplAndroid.Facade(user, to.EventLoopHandler) }));
+    private static Sdk.GameRoom_UserResourcesLoadedListener CreateGameRoomUserResourcesLoadedListenerOnUserResourcesLoadedEngine(
+        Subscription to)
+    {
+        var callback = to.Callback((room, user) => to.Post(
+            Sender(room, to), new UserResourcesLoadedEventArgs { User = UserImplAndroid.Facade(user, to.EventLoopHandler) }));
+        return Sdk.GameRoomUserResourcesLoadedListenerOnUserResourcesLoadedEngine.Create(to.Code, callback)
+            .UserResourcesLoadedListenerInterface;
+    }
 
-    private static DelegateCallbackOOO NotifyMessage(Subscription to) => to.Callback((room, data, user) =>
-        to.Post(Sender(room, to), new GameRoomMessageEventArgs
+    private static Sdk.GameRoom_MessageListener CreateGameRoomMessageListenerOnMessageEngine(Subscription to)
+    {
+        var callback = to.Callback((room, data, user) => to.Post(Sender(room, to), new GameRoomMessageEventArgs
         {
             Message = Data.Create(DataImplAndroid.FromDataJavaObj(Sdk.Data.CreateFromInstanceHandle(data))),
             User = UserImplAndroid.Facade(user, to.EventLoopHandler),
         }));
+        return Sdk.GameRoomMessageListenerOnMessageEngine.Create(to.Code, callback).MessageListenerInterface;
+    }
 
     private static GameRoom? Sender(InstanceHandle room, Subscription to) =>
         GameRoom.Create(Create(Sdk.GameRoom.CreateFromInstanceHandle(room), to.EventLoopHandler));

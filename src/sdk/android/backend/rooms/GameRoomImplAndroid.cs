@@ -3,7 +3,7 @@ namespace QuilloSdk.Android;
 /// <summary>The room of a running match. Every online game message leaves and arrives through it.</summary>
 internal sealed partial class GameRoomImplAndroid : RoomImplAndroid, IGameRoomImpl, IEventSource<Sdk.GameRoom>
 {
-    private GameRoomImplAndroid(Sdk.GameRoom obj, EventLoopHandler eventLoopHandler) : base(obj.RoomInterface, eventLoopHandler) =>
+    public GameRoomImplAndroid(Sdk.GameRoom obj, EventLoopHandler eventLoopHandler) : base(obj.RoomInterface, eventLoopHandler) =>
         Obj = base.Obj.CreateWeakGlobalRef(
             room => Sdk.GameRoom.CreateFromInstanceHandle(room.InstanceHandle), Sdk.GameRoom.InstanceDispatchTable);
 

@@ -80,7 +80,8 @@ internal sealed class QuilloProviderImplAndroid(Sdk.QuilloEngineProvider obj)
 
     private DelegateCallbackOO NotifyCreate(Subscription to) => to.Callback((_, invitees) =>
     {
-        var ids = Util.Collection.CreateFromInstanceHandle(invitees).ToCollection(id => Lang.Integer.CreateFromInstanceHandle(id).Value);
+        var ids = Util.Collection.CreateFromInstanceHandle(invitees)
+            .ToCollection(id => Lang.Integer.CreateFromInstanceHandle(id).Value);
         CloseScreensAndPost(to, new GameCreateEventArgs { InviteesIds = ids });
     });
 

@@ -7,7 +7,10 @@ internal sealed class UserProfileImplAndroid(Sdk.UserProfile obj, EventLoopHandl
     private static readonly Utils.Logger logger = new(typeof(UserProfileImplAndroid));
 
     private static readonly JvmEvent<Sdk.UserProfile, Sdk.UserProfile_UpdateListener> update = new(
-        new(Sdk.UserProfileSync.AddUpdateListener, Sdk.UserProfileSync.RemoveUpdateListener, Sdk.UserProfileSync.ContainsUpdateListener),
+        new(
+            Sdk.UserProfileSync.AddUpdateListener,
+            Sdk.UserProfileSync.RemoveUpdateListener,
+            Sdk.UserProfileSync.ContainsUpdateListener),
         logger, "UserProfile.UpdateListener.onUpdate",
         to => Sdk.UserProfileUpdateListenerOnUpdateEngine.Create(to.Code, Notify(to)).UpdateListenerInterface);
 

@@ -12,16 +12,16 @@ internal sealed class UserVariableImplAndroid(Sdk.UserVariable obj)
 
     public static UserVariableImplAndroid? Create(Sdk.UserVariable obj) => obj.InstanceHandle.Null ? null : new(obj);
 
-    public static UserVariableImplAndroid CreateBoolVariable(string name, bool? value)
+    public static UserVariableImplAndroid? CreateBoolVariable(string name, bool? value)
     {
         using var frame = LocalFrame.Open();
-        return new(Sdk.UserVariable.CreateBoolVariable(name, Lang.Boolean.Create(value)));
+        return Create(Sdk.UserVariable.CreateBoolVariable(name, Lang.Boolean.Create(value)));
     }
 
-    public static UserVariableImplAndroid CreateIntVariable(string name, int? value)
+    public static UserVariableImplAndroid? CreateIntVariable(string name, int? value)
     {
         using var frame = LocalFrame.Open();
-        return new(Sdk.UserVariable.CreateIntVariable(name, Lang.Integer.Create(value)));
+        return Create(Sdk.UserVariable.CreateIntVariable(name, Lang.Integer.Create(value)));
     }
 
     public override string? ToString() => Get(variable => variable.ToString());

@@ -6,7 +6,7 @@ internal static class Global
     private static readonly NSLogWrapper log = new();
 
     public static NSString? NSStringFromClass(ClassHandle? classHandle) =>
-        NSString.CreateFromHandle(ObjC.Bridge.CallFunction(nameof(NSStringFromClass), classHandle));
+        NSString.CreateFromHandle(Bridge.NSStringFromClass(classHandle));
 
     public static void NSLog(NSString? format, NSString? arg) => log.Log(format, arg);
 }

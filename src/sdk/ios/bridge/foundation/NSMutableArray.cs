@@ -32,7 +32,8 @@ internal sealed class NSMutableArray<T> : NSArray<T>
 {
     private readonly Func<T, InstanceHandle> marshalFn;
 
-    public NSMutableArray(Func<InstanceHandle, T> unmarshal, Func<T, InstanceHandle> marshal) : base(unmarshal) => marshalFn = marshal;
+    public NSMutableArray(Func<InstanceHandle, T> unmarshal, Func<T, InstanceHandle> marshal) : base(unmarshal) =>
+        marshalFn = marshal;
 
     public NSMutableArray(InstanceHandle handle, Func<InstanceHandle, T> unmarshal, Func<T, InstanceHandle> marshal)
         : base(handle, unmarshal) => marshalFn = marshal;

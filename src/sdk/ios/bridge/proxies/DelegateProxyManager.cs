@@ -39,18 +39,23 @@ internal abstract class DelegateProxyManager
     {
         lock (ObjectProxyDB.Gate)
         {
-            var entry = proxies.GetValueOrDefault(Key) ?? [];
-            var result = use(entry);
-            if (entry.Count > 0)
-                proxies[Key] = entry;
-            else
-                proxies.Remove(Key);
-            return result;
+            var entry = GetOwnerProxies();
+            try
+            {
+                return use(entry);
+            }
+            finally
+            {
+                if (entry.Count == 0)
+                    proxies.Remove(Key);
+            }
         }
     }
 
     protected ObjectProxy CreateObjectProxy() =>
         new(className, classHandle, [.. methodProxiesFactories.Select(factory => factory.Create())]);
+
+    private Dictionary<Delegate, ObjectProxy> GetOwnerProxies() => proxies.GetValueOrDefault(Key) ?? (proxies[Key] = []);
 
     private ClassHandle CreateDelegateProxyClass()
     {

@@ -12,7 +12,7 @@ internal sealed class MultiDelegateProxyManager(
         var proxy = WithOwnerProxies(entry => entry.ContainsKey(handler) ? null : entry[handler] = CreateObjectProxy());
         if (proxy is null)
         {
-            Complain("Delegate already added.", handler);
+            Complain("Delegate already added. delegate: {0}, delegate.Target: {1}, delegate.Method: {2}", handler);
             return;
         }
         setup?.Invoke(proxy);
@@ -25,13 +25,13 @@ internal sealed class MultiDelegateProxyManager(
         using var proxy = WithOwnerProxies(entry => entry.Remove(handler, out var removed) ? removed : null);
         if (proxy is null)
         {
-            Complain("Delegate already removed.", handler);
+            Complain("Delegate already removed. delegate: {0}, delegate.Target: {1}, delegate.Method: {2}", handler);
             return;
         }
         tearDown?.Invoke(proxy);
         Call(selectorName, proxy);
     }
 
-    private static void Complain(string fault, Delegate handler) =>
-        logger.Error(fault + " delegate: {0}, delegate.Target: {1}, delegate.Method: {2}", handler, handler.Target, handler.Method);
+    private static void Complain(string format, Delegate handler) =>
+        logger.Error(format, handler, handler.Target, handler.Method);
 }

@@ -4,5 +4,5 @@ namespace QuilloSdk.Ios.UIKit;
 internal static class Global
 {
     public static NSData? UIImagePNGRepresentation(UIImage? image) =>
-        NSData.CreateFromHandle(ObjC.Bridge.CallFunction(nameof(UIImagePNGRepresentation), image?.InstanceHandle));
+        NSData.CreateFromHandle(Bridge.UIImagePNGRepresentationInternal(image?.InstanceHandle));
 }
