@@ -42,6 +42,9 @@ public partial class Widget : Component
     /// <summary>What the widget's own state adds to its scale and opacity, as when it is pressed or disabled.</summary>
     protected virtual (float Scale, float Opacity) Emphasis => (1, 1);
 
+    /// <summary>Where the pointer counts as being on the widget, in the units of <see cref="Bounds"/>.</summary>
+    protected virtual Rect HitArea => Bounds;
+
     protected virtual Rect ClipArea => Bounds;
 
     public void Add(params ReadOnlySpan<Widget> widgets)
@@ -80,7 +83,7 @@ public partial class Widget : Component
     internal Vector2 FromPixels(Vector2 pixel) =>
         Matrix3x2.Invert(toPixels, out var inverse) ? Vector2.Transform(pixel, inverse) : new Vector2(float.NaN);
 
-    internal virtual bool Covers(Vector2 pixel) => pixelClip.Contains(pixel) && Bounds.Contains(FromPixels(pixel));
+    internal virtual bool Covers(Vector2 pixel) => pixelClip.Contains(pixel) && HitArea.Contains(FromPixels(pixel));
 
     /// <summary>Narrows the clip for the rest of <see cref="Paint"/>.</summary>
     protected void ClipTo(IPainter painter, Rect area) => painter.Clip(pixelClip.Intersect(area.Transformed(toPixels)));

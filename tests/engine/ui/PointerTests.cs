@@ -68,6 +68,18 @@ public sealed class PointerTests : HostedTest
     }
 
     [Fact]
+    public void A_press_on_the_very_edge_clicks_though_the_button_draws_in()
+    {
+        Canvas("Menu", Layer.Menu, Button("Play", Count).Size(100, 50));
+        Host.Step();
+
+        Host.Press(new Vector2(640 + 49.5f, 360));
+        Host.Step(3);
+        Host.Release();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_wheel_and_drag_without_clicking_its_rows()
     {
         var rows = Enumerable.Range(0, 30).Select(i => Button($"Row {i}", Count)).ToArray();

@@ -26,6 +26,9 @@ public class Button : Control
     protected override (float Scale, float Opacity) Emphasis =>
         (1 - PressAmount * 2 * PressDepth / Math.Max(Theme.ControlHeight, Bounds.Width), base.Emphasis.Opacity);
 
+    // Drawing in must not take the button away from under a press on its very edge.
+    protected override Rect HitArea => Pointer.Pressed == this ? Bounds.Inset(-2 * PressDepth) : Bounds;
+
     protected internal override void OnClick() => Clicked?.Invoke();
 
     protected override void Paint(IPainter painter) => Look.At(HoverAmount, PressAmount).Paint(painter, Bounds);
