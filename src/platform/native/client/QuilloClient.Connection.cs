@@ -25,8 +25,9 @@ public sealed partial class QuilloClient
 
     private void Connect()
     {
+        // Most play is offline, so a long outage is sat out in the background, where it costs the frames nothing.
         if (Settings.Endpoint is { } endpoint)
-            connection = new ServiceConnection(endpoint, Settings.Hello);
+            connection = new ServiceConnection(endpoint, Settings.Hello, retryDelay == slowestRetry ? slowestRetry : null);
         else
             OnEnded($"\"{Settings.Address}\" with port {Settings.Port} is neither a host nor a URL that is safe for a password.");
     }

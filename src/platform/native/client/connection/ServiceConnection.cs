@@ -13,10 +13,12 @@ public sealed class ServiceConnection : IDisposable
 
     private readonly Channel<Numbered> outgoing = Channel.CreateUnbounded<Numbered>();
     private readonly Channel<Notice> incoming = Channel.CreateUnbounded<Notice>();
-    private readonly CancellationTokenSource connecting = new(connectLimit);
+    private readonly CancellationTokenSource disposed = new();
     private readonly Task running;
 
-    public ServiceConnection(Uri endpoint, Hello hello) => running = Task.Run(() => Run(endpoint, hello));
+    /// <param name="retryDelay">With it, an attempt that fails is repeated after this long, and nobody is told.</param>
+    public ServiceConnection(Uri endpoint, Hello hello, TimeSpan? retryDelay = null) =>
+        running = Task.Run(() => Run(endpoint, hello, retryDelay));
 
     /// <summary>What the service says, starting with <see cref="Welcome"/>. It completes when the connection has ended.</summary>
     public ChannelReader<Notice> Notices => incoming.Reader;
@@ -30,7 +32,7 @@ public sealed class ServiceConnection : IDisposable
     public void Dispose()
     {
         outgoing.Writer.TryComplete();
-        connecting.Cancel();
+        disposed.Cancel();
         running.Wait(farewellLimit);
     }
 
@@ -48,12 +50,12 @@ public sealed class ServiceConnection : IDisposable
         .AddJsonProtocol(json => Wire.Configure(json.PayloadSerializerOptions))
         .Build();
 
-    private async Task Run(Uri endpoint, Hello hello)
+    private async Task Run(Uri endpoint, Hello hello, TimeSpan? retryDelay)
     {
         try
         {
             await using var hub = Build(endpoint);
-            await hub.StartAsync(connecting.Token);
+            await Start(hub, retryDelay);
             var notices = await hub.StreamAsChannelAsync<Notice>(Wire.Open, hello);
             await await Task.WhenAny(Receive(notices), Transmit(hub));
         }
@@ -66,6 +68,24 @@ public sealed class ServiceConnection : IDisposable
         {
             outgoing.Writer.TryComplete();
             incoming.Writer.TryComplete();
+        }
+    }
+
+    private async Task Start(HubConnection hub, TimeSpan? retryDelay)
+    {
+        while (true)
+        {
+            using var attempt = CancellationTokenSource.CreateLinkedTokenSource(disposed.Token);
+            attempt.CancelAfter(connectLimit);
+            try
+            {
+                await hub.StartAsync(attempt.Token);
+                return;
+            }
+            catch when (retryDelay is { } delay)
+            {
+                await Task.Delay(delay, disposed.Token);
+            }
         }
     }
 
