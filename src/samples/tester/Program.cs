@@ -1,0 +1,4 @@
+using QuilloTester;
+using Zorvik.Launcher;
+
+return Launch.Run(args, TesterApp.Name, TesterApp.Start);
