@@ -15,7 +15,7 @@ public static class SampleLook
     /// <summary>A hollow in the wood, which a tile fits into.</summary>
     public static readonly Surface Hollow = new(Color.Hex(0x3d220e), Color.Hex(0x573217), 14) { Rim = Color.Hex(0x2a1607, 0.7f) };
 
-    private const float LetterWidth = 66, LetterHeight = 90, LetterSize = 52, WordGap = 14;
+    private const float LetterWidth = 66, LetterHeight = 90, LetterSize = 52, WordGap = 26, LetterGap = 4;
     private const float LetterStagger = 0.045f;
 
     private static readonly Surface TileSide = new(Color.Hex(0xbfae84), 0) { Elevation = 3 };
@@ -34,10 +34,14 @@ public static class SampleLook
     /// <summary>A name spelt in tiles on a rack, each word in another ink.</summary>
     public static Widget Nameplate(string name)
     {
-        var rack = Row().Gap(WordGap + 4).Pad(Theme.WideGap, 16).Background(Walnut).Align(Alignment.Center);
+        var rack = Row().Gap(WordGap).Pad(Theme.WideGap, 16).Background(Walnut).Align(Alignment.Center);
         var lettersLaid = 0;
         foreach (var (index, word) in name.ToUpperInvariant().Split(' ', '-').Index())
-            rack.Add(Row([.. word.Select(letter => Letter(letter, Inks[index % Inks.Length]).Fades(LetterStagger * lettersLaid++))]).Gap(4));
+        {
+            var letters = word.Select(letter => Letter(letter, Inks[index % Inks.Length]).Fades(LetterStagger * lettersLaid++));
+            rack.Add(Row([.. letters]).Gap(LetterGap));
+        }
+
         return rack;
     }
 
