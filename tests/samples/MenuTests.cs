@@ -76,7 +76,11 @@ public sealed class MenuTests(RunningService service) : IClassFixture<RunningSer
         bench.Crowd.Await(() => bench.Session.CanClick("Invitation.Accept"));
         bench.Session.Click("Invitation.Accept");
 
-        bench.Crowd.Await(() => bench.Peer.Room!.GetUserById(bench.MyId) is null);
         bench.Crowd.Await(() => friend.Room is not null || friend.Screens.Search is { Seated.Count: 2 });
+
+        // A peer hears of departures only once it has loaded.
+        if (!underWay)
+            bench.Peer.Room!.SetMyResourcesLoaded();
+        bench.Crowd.Await(() => bench.Peer.Room!.GetUserById(bench.MyId) is null);
     }
 }
