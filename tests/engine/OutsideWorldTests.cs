@@ -43,6 +43,15 @@ public class OutsideWorldTests : HostedTest
     [InlineData("--help", false)]
     public void OnlyLinksAreOpened(string link, bool opened) => Assert.Equal(opened, App.OpenLink(link));
 
+    [Theory]
+    [InlineData("app://send?text=a+b%2F", "app://send?text=a+b%2F")]
+    [InlineData(" https://example.org/a\" --run Я", "https://example.org/a%22%20--run%20%D0%AF")]
+    public void LinkArrivesAsWrittenUnlessItNeedsEscaping(string link, string handedOver)
+    {
+        App.OpenLink(link);
+        Assert.Equal([handedOver], host.Platform.Links);
+    }
+
     [Fact]
     public void APictureSurvivesPngAndADamagedOneIsNull()
     {

@@ -56,7 +56,7 @@ internal sealed class DesktopWindow : Game, IPlatform
 
     public Texture CaptureScreen() => renderer!.Capture();
 
-    public bool OpenLink(Uri link) => LinkOpener.Open(link);
+    public bool OpenLink(string link) => LinkOpener.Open(link);
 
     public void Notify(string message) => Console.Error.WriteLine($"{App.Name}: {message}");
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Zorvik.Engine;
 
 /// <summary>What a host knows about the program that it runs.</summary>
@@ -15,6 +17,9 @@ public sealed record AppInfo(string Name, string DataFolder)
 /// <summary>The running program and its ways to the outside.</summary>
 public static class App
 {
+    private static readonly SearchValues<char> LinkCharacters =
+        SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-._~:/?#[]@!$&'()*+,;=%");
+
     private static IPlatform? platform;
 
     /// <summary>Until a host starts, only the asset folder means anything.</summary>
@@ -38,8 +43,14 @@ public static class App
     public static void Quit() => QuitRequested = true;
 
     /// <summary>Opens a web, mail or app link; false when nothing took it. Files are never opened, since that can run them.</summary>
-    public static bool OpenLink(string link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out Uri? uri) && !uri.IsFile && Platform.OpenLink(uri);
+    public static bool OpenLink(string link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out Uri? uri) || uri.IsFile)
+            return false;
+
+        // Apps expect their links to the letter, and Uri would add a slash to "app://send?". It only steps in to escape.
+        return Platform.OpenLink(link.ContainsAnyExcept(LinkCharacters) ? uri.AbsoluteUri : link);
+    }
 
     /// <summary>Logs trouble with the user's machine and has the host pass it on.</summary>
     public static void Notify(string message)

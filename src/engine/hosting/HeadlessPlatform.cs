@@ -7,7 +7,7 @@ public sealed class HeadlessPlatform : IPlatform
 
     public List<(string Asset, float Volume)> Sounds { get; } = [];
 
-    public List<Uri> Links { get; } = [];
+    public List<string> Links { get; } = [];
 
     public List<string> Notices { get; } = [];
 
@@ -20,7 +20,7 @@ public sealed class HeadlessPlatform : IPlatform
 
     public Texture CaptureScreen() => new(Screen.Width, Screen.Height);
 
-    public bool OpenLink(Uri link)
+    public bool OpenLink(string link)
     {
         Links.Add(link);
         return OpensLinks;

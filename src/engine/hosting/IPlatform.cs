@@ -12,7 +12,7 @@ public interface IPlatform
     Texture CaptureScreen();
 
     /// <summary>Hands the link to the program that the user has chosen for its scheme; false when none took it.</summary>
-    bool OpenLink(Uri link);
+    bool OpenLink(string link);
 
     /// <summary>Tells the user, outside the game's screens, of trouble with their machine.</summary>
     void Notify(string message);

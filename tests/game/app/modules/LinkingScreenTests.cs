@@ -35,7 +35,7 @@ public sealed class LinkingScreenTests
         foreach (string channel in (string[])["Invite_Mail", "Facebook", "Twitter"])
             Invite(channel);
 
-        string[] links = [.. session.Host.Platform.Links.Select(link => Uri.UnescapeDataString(link.AbsoluteUri))];
+        string[] links = [.. session.Host.Platform.Links.Select(Uri.UnescapeDataString)];
         Assert.Equal(["/more", "/", "/social", "/terms", "/privacy", "/rate"], links[..6].Select(link => new Uri(link).AbsolutePath));
         Assert.Collection(links[6..],
             link => Assert.StartsWith("mailto:help@example.org?subject=Отзыв об игре Zorvik&body=", link),

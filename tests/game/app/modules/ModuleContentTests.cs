@@ -35,7 +35,7 @@ public sealed class ModuleContentTests : IDisposable
         PlatformHelper.Instance.OpenMailbox();
         FacebookHelper.Instance.FeedSharePhoto("Ada");
         Assert.Equal(4, run.Host.Platform.Links.Count);
-        Assert.All(run.Host.Platform.Links, link => Assert.DoesNotMatch("%40[A-Z]|=&|=$", link.AbsoluteUri));
+        Assert.All(run.Host.Platform.Links, link => Assert.DoesNotMatch("%40[A-Z]|=&|=$", link));
 
         // A file's keys and tokens, in order. The player's name would be the machine's.
         static string[] Outline(string file)

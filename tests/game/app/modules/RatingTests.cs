@@ -33,7 +33,7 @@ public sealed class RatingTests
         }
 
         Assert.Equal(link == "" ? 0 : 1, run.Host.Platform.Links.Count);
-        Assert.All(run.Host.Platform.Links, opened => Assert.StartsWith(link, opened.AbsoluteUri));
+        Assert.All(run.Host.Platform.Links, opened => Assert.StartsWith(link, opened));
         Assert.NotNull(Widgets.Find("Thanks for your rating!"));
 
         // For the rest of the run the box comes back frozen on the stars given.

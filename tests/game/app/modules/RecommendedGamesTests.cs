@@ -19,7 +19,7 @@ public sealed class RecommendedGamesTests : IDisposable
         Assert.Equal(["Title 2", "Game 2"], Launch());
         Assert.Equal(["RecGames/Assets/a.png", "RecGames/Assets/appsInfoConfig.json", "RecGames/project_dev.json"], run.Files);
         run.Host.Click("Game 2");
-        Assert.Equal("https://example.org/2", Assert.Single(run.Host.Platform.Links).AbsoluteUri);
+        Assert.Equal("https://example.org/2", Assert.Single(run.Host.Platform.Links));
 
         server.Requests.Clear();
         Launch();

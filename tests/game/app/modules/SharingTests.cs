@@ -12,7 +12,7 @@ public sealed class SharingTests : IDisposable
 
     private static SocialScript Social => SocialScript.Instance;
 
-    private IEnumerable<string> Opened => run.Host.Platform.Links.Select(link => link.AbsoluteUri);
+    private List<string> Opened => run.Host.Platform.Links;
 
     [Fact]
     public void EveryChannelEscapesItsText()
@@ -31,10 +31,7 @@ public sealed class SharingTests : IDisposable
                 "https://example.org/share?u=https%3A%2F%2Fexample.org%2Fgame%3Fa%3D1%26b%3D2&t=" + Escaped),
         ];
         Array.ForEach(channels, channel => channel.Send());
-
-        // Uri puts the slash of an empty path behind the host.
-        Assert.Equal(channels.Select(channel => channel.Link),
-            Opened.Select(link => link.Replace("send/?", "send?").Replace("msg/?", "msg?")));
+        Assert.Equal(channels.Select(channel => channel.Link), Opened);
     }
 
     [Theory]
