@@ -10,7 +10,7 @@ public sealed class ModuleContentTests : IDisposable
     private readonly IFontMetrics estimates = Font.Metrics;
     private readonly Typefaces fonts = Typefaces.Install();
 
-    public static TheoryData<string> RatingLanguages => [.. LanguageCodes.Configured];
+    public static TheoryData<string> RatingLanguages => [.. ModuleLanguages.Configured];
 
     [Theory]
     [MemberData(nameof(ContentTests.Languages), MemberType = typeof(ContentTests))]

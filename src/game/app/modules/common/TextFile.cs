@@ -26,7 +26,8 @@ public static class TextFile
     /// <summary>Loads "folder/code_name.xml". A language that has no file of its own gets the English one.</summary>
     public static XDocument? Load(string asset)
     {
-        string english = asset[..(asset.IndexOf('/') + 1)] + LanguageCodes.English + asset[asset.IndexOf('_', asset.IndexOf('/'))..];
+        int codeStart = asset.IndexOf('/') + 1, codeEnd = asset.IndexOf('_', codeStart);
+        string english = asset[..codeStart] + ModuleLanguages.English + asset[codeEnd..];
         return (Assets.Text(asset) ?? Assets.Text(english)) is { } xml ? Parse(xml) : null;
     }
 

@@ -27,7 +27,7 @@ public sealed partial class HintsScript : PersistentComponent<HintsScript>
 
     public List<Hint> viableHints { get; } = [];
 
-    public static string GetLangCode(string language) => LanguageCodes.ForConfiguration(language);
+    public static string GetLangCode(string language) => ModuleLanguages.ForConfiguration(language);
 
     public bool AreSettingsInited() => settingsSetInited;
 
@@ -45,8 +45,10 @@ public sealed partial class HintsScript : PersistentComponent<HintsScript>
         if (hint.messages is not { Count: > 0 } messages)
             return "";
 
-        string wanted = langCode == "" ? GetLangCode(ShareLanguageManager.SystemLanguage) : langCode;
-        return messages.GetValueOrDefault(wanted) ?? messages.GetValueOrDefault(LanguageCodes.English) ?? messages.GetAt(0).Value;
+        string wanted = langCode == "" ? GetLangCode(ModuleLanguages.SystemLanguage) : langCode;
+        return messages.GetValueOrDefault(wanted)
+            ?? messages.GetValueOrDefault(ModuleLanguages.English)
+            ?? messages.GetAt(0).Value;
     }
 
     public void UpdateViableHintsList()

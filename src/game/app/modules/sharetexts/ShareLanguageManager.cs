@@ -8,7 +8,7 @@ public enum ShareGameLanguages
 }
 
 /// <summary>The texts of posts and invitations on the social network.</summary>
-public sealed partial class ShareLanguageManager : TextTableComponent<ShareLanguageManager>
+public sealed class ShareLanguageManager : TextTableComponent<ShareLanguageManager>
 {
     public const string DEFAULT_FB_SHARE_FOLDER_PATH = "FBShareTexts/";
 
@@ -20,9 +20,13 @@ public sealed partial class ShareLanguageManager : TextTableComponent<ShareLangu
 
     protected override string TextAsset => $"{DEFAULT_FB_SHARE_FOLDER_PATH}{GetFBShareFileName()}.xml";
 
-    public string GetGameLanguage() => Languages.ElementAtOrDefault((int)gameLanguage - 1) ?? SystemLanguage;
+    /// <summary>The id of the interface language that the system speaks; 0, English, when the game does not speak it.</summary>
+    public static int GetCountryCodeID() =>
+        Math.Max(0, World.LanguageCodes.Select(ModuleLanguages.WithoutRegion).ToList().IndexOf(ModuleLanguages.SystemLanguage));
 
-    public string GetCountryCode() => LanguageCodes.ForTextFile(GetGameLanguage(), Languages);
+    public string GetGameLanguage() => Languages.ElementAtOrDefault((int)gameLanguage - 1) ?? ModuleLanguages.SystemLanguage;
+
+    public string GetCountryCode() => ModuleLanguages.ForTextFile(GetGameLanguage(), Languages);
 
     public string GetFBShareFileName() => GetCountryCode() + "_fb_share";
 
@@ -32,7 +36,7 @@ public sealed partial class ShareLanguageManager : TextTableComponent<ShareLangu
     {
         Dictionary<string, string> texts = base.LoadTexts();
         Debug.LogFormat("LoadShareLanguageFile: {0}, SystemLanguage: {1}",
-            GetLangString(ShareLanguageKeyConstants.FB_ABBR_KEY), SystemLanguage);
+            GetLangString(ShareLanguageKeyConstants.FB_ABBR_KEY), ModuleLanguages.SystemLanguage);
         return texts;
     }
 }

@@ -26,9 +26,9 @@ public sealed partial class SocialScript : TextTableComponent<SocialScript>
 
     public static bool DoesFileExist(string path) => File.Exists(path);
 
-    public string GetGameLanguage() => Languages.ElementAtOrDefault((int)gameLanguage - 1) ?? ShareLanguageManager.SystemLanguage;
+    public string GetGameLanguage() => Languages.ElementAtOrDefault((int)gameLanguage - 1) ?? ModuleLanguages.SystemLanguage;
 
-    public string GetCountryCode() => LanguageCodes.ForTextFile(GetGameLanguage(), Languages);
+    public string GetCountryCode() => ModuleLanguages.ForTextFile(GetGameLanguage(), Languages);
 
     public void ReInitLanguageValues() => LoadTexts();
 

@@ -3,5 +3,5 @@ namespace Zorvik;
 /// <summary>The language of the recommended games' texts.</summary>
 public static class RecGamesLanguageManager
 {
-    public static string GetLanguageAbbr() => LanguageCodes.ForConfiguration(ShareLanguageManager.SystemLanguage);
+    public static string GetLanguageAbbr() => ModuleLanguages.ForConfiguration(ModuleLanguages.SystemLanguage);
 }

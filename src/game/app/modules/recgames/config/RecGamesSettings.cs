@@ -14,7 +14,7 @@ public sealed record RecGamesSettings
     /// <summary>Empty for the system's language.</summary>
     public string MainLanguageISOCode { get; init; } = "";
 
-    public string DefaultBackupLanguageISOCode { get; init; } = LanguageCodes.English;
+    public string DefaultBackupLanguageISOCode { get; init; } = ModuleLanguages.English;
 
     public static RecGamesSettings CreateOrLoad() => new()
     {
