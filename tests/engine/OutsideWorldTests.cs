@@ -49,7 +49,7 @@ public class OutsideWorldTests : HostedTest
     public void LinkArrivesAsWrittenUnlessItNeedsEscaping(string link, string handedOver)
     {
         App.OpenLink(link);
-        Assert.Equal([handedOver], host.Platform.Links);
+        Assert.Equal([handedOver], Host.Platform.Links);
     }
 
     [Fact]

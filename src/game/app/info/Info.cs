@@ -9,12 +9,16 @@ public sealed class Info : LinkingScreen
 {
     internal Label txttechnics1 = null!, txttechnics2 = null!, txttechnics3 = null!, txttechnics4 = null!;
 
+    public static string DUNVALE_SITE => Addresses.Current.Site;
+
+    public static string DUNVALE_FB_SITE => Addresses.Current.SocialPage;
+
     // Builds are reproducible, so the version number holds no date; the file's does.
     private static DateTime BuildTime => File.GetLastWriteTime(typeof(Info).Assembly.Location);
 
-    public void DunvaleLink() => Open("Link pressed", Addresses.Current.Site);
+    public void DunvaleLink() => Open("Link pressed", DUNVALE_SITE);
 
-    public void FacebookLink() => Open("FB-Link pressed", Addresses.Current.SocialPage);
+    public void FacebookLink() => Open("FB-Link pressed", DUNVALE_FB_SITE);
 
     public void AGBLink() => Open("AGB-Link pressed", Addresses.Current.Terms);
 

@@ -8,28 +8,36 @@ public sealed class AndroidPlatformHelper : PersistentComponent<AndroidPlatformH
 {
     private const int FullVolume = 100;
 
+    public static string MORE_GAMES_SITE_GP => Addresses.Current.MoreGames;
+    public static string MORE_GAMES_SITE_GP_AMAZON => Addresses.Current.MoreGamesAmazon;
+    public static string RTG_SITE_GP => Addresses.Current.Rating;
+    public static string DUNVALE_SITE => Addresses.Current.Site;
+    public static string DUNVALE_FB_SITE => Addresses.Current.SocialPage;
+    public static string TAMSEL_SITE => Addresses.Current.StudioSite;
+    public static string ANDROID_MAIL_ADRESS => Addresses.Current.SupportMail;
+
     public bool LoadSite(string url) => Links.OpenWeb(url);
 
     public bool LoadMoreGamesSiteGooglePlay()
     {
         Debug.Log("LoadMoreGamesSite");
-        return LoadSite(Addresses.Current.MoreGames);
+        return LoadSite(MORE_GAMES_SITE_GP);
     }
 
-    public bool LoadMoreGamesSiteAmazon() => LoadSite(Addresses.Current.MoreGamesAmazon);
+    public bool LoadMoreGamesSiteAmazon() => LoadSite(MORE_GAMES_SITE_GP_AMAZON);
 
-    public bool LoadRateThisGameSite() => LoadSite(Addresses.Current.Rating);
+    public bool LoadRateThisGameSite() => LoadSite(RTG_SITE_GP);
 
-    public bool LoadDunvaleSite() => LoadSite(Addresses.Current.Site);
+    public bool LoadDunvaleSite() => LoadSite(DUNVALE_SITE);
 
-    public bool LoadDunvaleFacebookSite() => LoadSite(Addresses.Current.SocialPage);
+    public bool LoadDunvaleFacebookSite() => LoadSite(DUNVALE_FB_SITE);
 
-    public bool LoadVedoveZezSite() => LoadSite(Addresses.Current.StudioSite);
+    public bool LoadVedoveZezSite() => LoadSite(TAMSEL_SITE);
 
     public bool OpenFacebook() => LoadDunvaleFacebookSite();
 
     public bool OpenMailbox(string adVersion, string appName, string mailFileName) =>
-        Addresses.Current.SupportMail is { Length: > 0 } support && MailTemplate.Open(mailFileName, support,
+        ANDROID_MAIL_ADRESS != "" && MailTemplate.Open(mailFileName, ANDROID_MAIL_ADRESS,
             ("@Gametitle", appName), ("@AppVersion", App.Version), ("@AdVersion", adVersion),
             ("@System", RuntimeInformation.OSDescription));
 

@@ -10,6 +10,7 @@ internal static class MailTemplate
         XDocument? file = TextFile.Load(asset);
         return Links.OpenMail(receiver, Filled("subject"), Filled("body"));
 
-        string Filled(string key) => values.Aggregate(TextFile.Find(file, key), (text, v) => text.Replace(v.Token, v.Value)).TrimEnd();
+        string Filled(string key) =>
+            values.Aggregate(TextFile.Find(file, key), (text, fill) => text.Replace(fill.Token, fill.Value)).TrimEnd();
     }
 }

@@ -6,7 +6,7 @@ public sealed record SocialPost(string Link, string Title = "", string Descripti
 /// <summary>How a share went.</summary>
 public sealed record ShareResult(string Error = "", bool Cancelled = false, string RawResult = "");
 
-/// <summary>The social network, as far as a browser reaches it: a post opens its share page, and nothing else is ever sent.</summary>
+/// <summary>The social network, through the browser: a post opens its share page, and nothing else is ever sent.</summary>
 public sealed class SocialNetwork : PersistentComponent<SocialNetwork>
 {
     public bool IsInitialized { get; private set; }

@@ -1,3 +1,4 @@
+using System.Collections;
 using SocialManager;
 
 namespace Zorvik.Tests;
@@ -79,6 +80,29 @@ public sealed class SharingTests : IDisposable
         image[1, 0] = new Color(255, 0, 0, 51);
         SocialScript.AddImageToTexture(image, texture, 3, -5);
         Assert.Equal([Color.Black, Color.Black, Color.Black, new Color(51, 0, 0)], texture.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void ScreenshotIsOpaqueAndOnlyAReadableFileReplacesIt()
+    {
+        Finish(Social.SaveScreenshot());
+        Texture capture = Social.instagramTexture!;
+        Assert.Equal((Screen.Width, Color.Black), (capture.Width, capture[0, 0]));
+
+        Directory.CreateDirectory(App.DataFolder);
+        File.WriteAllText(SocialScript.screenshotTempFullFilename, "damaged");
+        Finish(Social.LoadTempScreenshot());
+        Assert.Same(capture, Social.instagramTexture);
+
+        File.WriteAllBytes(SocialScript.screenshotTempFullFilename, Images.EncodePng(new Texture(3, 2)));
+        Finish(Social.LoadTempScreenshot());
+        Assert.Equal(3, Social.instagramTexture!.Width);
+
+        void Finish(IEnumerator steps)
+        {
+            Routine routine = Social.StartRoutine(steps);
+            run.Host.Await(() => routine.IsDone);
+        }
     }
 
     public void Dispose() => run.Dispose();

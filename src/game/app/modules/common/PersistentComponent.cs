@@ -2,7 +2,7 @@ using Zorvik.Engine;
 
 namespace Zorvik;
 
-/// <summary>A service of which there is one for the whole run: the first outlives its scene, and any other destroys itself.</summary>
+/// <summary>A service that exists once in a run: the first outlives its scene, and any other destroys itself.</summary>
 public abstract class PersistentComponent<T> : Component where T : PersistentComponent<T>, new()
 {
     /// <summary>The live one, which is made now if no scene has brought it.</summary>

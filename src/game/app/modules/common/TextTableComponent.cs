@@ -3,7 +3,7 @@ using Zorvik.Engine.UI;
 
 namespace Zorvik;
 
-/// <summary>A module with texts of its own in a <see cref="TextFile"/>. They are read when first wanted, to spare start-up.</summary>
+/// <summary>A module with texts of its own in a <see cref="TextFile"/>, read when first wanted to spare start-up.</summary>
 public abstract class TextTableComponent<T> : PersistentComponent<T> where T : TextTableComponent<T>, new()
 {
     private Dictionary<string, string>? table;

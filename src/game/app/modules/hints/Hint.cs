@@ -52,18 +52,23 @@ public sealed record Hint
         messages = messages is { Count: > 0 } ? messages : preset.messages,
     };
 
-    // A window that ends before it begins wraps round, as 22 to 6 o'clock does.
     private static bool Within(double value, double min, double max)
     {
         (bool hasMin, bool hasMax) = (min > None, max > None);
-        return hasMin && hasMax && max < min ? value >= min || value <= max : (!hasMin || value >= min) && (!hasMax || value <= max);
+        return Fits(tooEarly: hasMin && value < min, tooLate: hasMax && value > max, wraps: hasMin && hasMax && max < min);
     }
 
     private static bool Within(string value, string min, string max)
     {
-        (bool tooEarly, bool tooLate) = (min != "" && HintsScript.IsLower(value, min), max != "" && HintsScript.IsLower(max, value));
-        return min != "" && max != "" && HintsScript.IsLower(max, min) ? !tooEarly || !tooLate : !tooEarly && !tooLate;
+        (bool hasMin, bool hasMax) = (min != "", max != "");
+        return Fits(
+            tooEarly: hasMin && HintsScript.IsLower(value, min),
+            tooLate: hasMax && HintsScript.IsLower(max, value),
+            wraps: hasMin && hasMax && HintsScript.IsLower(max, min));
     }
+
+    // A window that ends before it begins wraps round, as 22 to 6 o'clock does.
+    private static bool Fits(bool tooEarly, bool tooLate, bool wraps) => wraps ? !tooEarly || !tooLate : !tooEarly && !tooLate;
 }
 
 /// <summary>One configuration of hints.</summary>

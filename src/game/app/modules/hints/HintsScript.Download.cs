@@ -9,15 +9,25 @@ public sealed partial class HintsScript
     public const string VERSION_KEY = "version";
     public const string HINTS_FILE_NAME_KEY = "hintsFile";
 
+    private const string downloadFolderName = "hintsDownload";
+    private const string usedFolderName = "hints";
     private const string bodyFileName = "hintsFile.json";
     private const string headerFileDefault = "Hints/hintsHeader.json";
     private const string bodyFileDefault = "Hints/hintsFile.json";
 
     private HintsSettings settings = new("");
 
-    private static string DownloadFolder => Path.Combine(App.DataFolder, "hintsDownload");
+    private static string DownloadFolder => Path.Combine(App.DataFolder, downloadFolderName);
 
-    private static string UsedFolder => Path.Combine(App.DataFolder, "hints");
+    private static string UsedFolder => Path.Combine(App.DataFolder, usedFolderName);
+
+    private static string bodyFileDownloadPath => Path.Combine(DownloadFolder, bodyFileName);
+
+    private static string bodyFilePath => Path.Combine(UsedFolder, bodyFileName);
+
+    private string headerFileDownloadPath => Path.Combine(DownloadFolder, settings.HeaderFileName);
+
+    private string headerFilePath => Path.Combine(UsedFolder, settings.HeaderFileName);
 
     public void InitEditorConfig() => settings = HintsSettings.CreateOrLoad();
 
@@ -32,9 +42,8 @@ public sealed partial class HintsScript
         if (!Cache.DeleteFolder(DownloadFolder))
             yield break;
 
-        string headerPath = Path.Combine(DownloadFolder, settings.HeaderFileName);
-        yield return DownloadAnAsset(settings.ServerAddress + settings.HeaderFileName, headerPath);
-        ConfigNode header = Cache.ReadJson(headerPath);
+        yield return DownloadAnAsset(settings.ServerAddress + settings.HeaderFileName, headerFileDownloadPath);
+        ConfigNode header = Cache.ReadJson(headerFileDownloadPath);
         if (!header.Exists || (localVersion != "" && !IsLower(localVersion, header[VERSION_KEY].Text)))
             yield break;
 
@@ -45,13 +54,12 @@ public sealed partial class HintsScript
             yield break;
         }
 
-        string bodyPath = Path.Combine(DownloadFolder, bodyFileName);
-        yield return DownloadAnAsset(settings.ServerAddress + Uri.EscapeDataString(bodyName), bodyPath);
-        ConfigNode body = Cache.ReadJson(bodyPath);
+        yield return DownloadAnAsset(settings.ServerAddress + Uri.EscapeDataString(bodyName), bodyFileDownloadPath);
+        ConfigNode body = Cache.ReadJson(bodyFileDownloadPath);
 
         // The header goes last: it vouches for the body.
-        if (TryUse(body) && Cache.Write(Path.Combine(UsedFolder, bodyFileName), body))
-            Cache.Write(Path.Combine(UsedFolder, settings.HeaderFileName), header);
+        if (TryUse(body) && Cache.Write(bodyFilePath, body))
+            Cache.Write(headerFilePath, header);
     }
 
     /// <summary>Writes the file only when JSON has arrived.</summary>
@@ -69,8 +77,8 @@ public sealed partial class HintsScript
     /// <summary>Takes the cached configuration into use, or else the packaged one, and gives its version.</summary>
     private string UseLocalConfig()
     {
-        if (TryUse(Cache.ReadJson(Path.Combine(UsedFolder, bodyFileName))))
-            return Cache.ReadJson(Path.Combine(UsedFolder, settings.HeaderFileName))[VERSION_KEY].Text;
+        if (TryUse(Cache.ReadJson(bodyFilePath)))
+            return Cache.ReadJson(headerFilePath)[VERSION_KEY].Text;
 
         return TryUse(ConfigNode.Parse(Assets.Text(bodyFileDefault))) && Assets.Text(headerFileDefault) is { } header
             ? ConfigNode.Parse(header)[VERSION_KEY].Text

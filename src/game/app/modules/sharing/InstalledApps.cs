@@ -2,7 +2,7 @@ using Zorvik;
 
 namespace SocialManager;
 
-/// <summary>Looks for other programs in the desktop's lists of applications. Systems without such lists have none to find.</summary>
+/// <summary>Looks for other programs in the desktop's lists of applications, where the system keeps such lists.</summary>
 internal static class InstalledApps
 {
     public static bool Has(string id) =>

@@ -63,7 +63,8 @@ public sealed partial class SocialScript
         Open(WHATSAPP_ADRESS, Links.EscapeForm(Filled(messageBody)), logPrefix: null, noWhatsAppAction);
 
     public bool SendTelegram(string messageBody, Action? noAppAction = null) => Open(
-        TELEGRAM_ADRESS, Links.EscapeForm(Filled(messageBody)), "SocialScript.TryOpenTelegram Attempting to call url: ", noAppAction);
+        TELEGRAM_ADRESS, Links.EscapeForm(Filled(messageBody)), "SocialScript.TryOpenTelegram Attempting to call url: ",
+        noAppAction);
 
     public bool SendLine(string messageBody, Action? noAppAction = null) =>
         Open(LINE_ADRESS, MyEscapeURL(Filled(messageBody)), "SocialScript.TryOpenLine Attempting to call url: ", noAppAction);

@@ -6,8 +6,14 @@ namespace Zorvik;
 /// <summary>Keeps the cached recommended games up to date. A download is gathered apart, so a failed one costs nothing.</summary>
 public sealed partial class RecGamesDownloader : Component
 {
+    public const string VERSION_KEY = "version";
+    public const string ASSETS_KEY = "assets";
+    public const string ASSETS_COMMON_KEY = "assetsCommon";
+    public const string ASSETS_ANDROID_KEY = "assetsAndroid";
+    public const string ASSETS_IOS_KEY = "assetsIOS";
     public const string LOCAL_DOWNLOADED_VERSION_KEY = "localRecGamesVersion";
     public const string TEST_MODE_SERVER_APP_NAME_FOLDER = "test/";
+    public const string TEST_MODE_REC_CONFIG_FILE_NAME = "project_dev.json";
 
     private const string AppsInfoName = "appsInfoConfig.json";
 
@@ -33,8 +39,11 @@ public sealed partial class RecGamesDownloader : Component
     public void InitConfig() => Configure(RecGamesSettings.CreateOrLoad());
 
     /// <summary>Uses the server's test folder in place of this game's.</summary>
-    public void InitTestModeDunvaleConfig() =>
-        Configure(RecGamesSettings.CreateOrLoad() with { ServerAppNameFolder = TEST_MODE_SERVER_APP_NAME_FOLDER });
+    public void InitTestModeDunvaleConfig() => Configure(RecGamesSettings.CreateOrLoad() with
+    {
+        ServerAppNameFolder = TEST_MODE_SERVER_APP_NAME_FOLDER,
+        ServerConfigFileName = TEST_MODE_REC_CONFIG_FILE_NAME,
+    });
 
     /// <summary>Raises exactly one of the three events.</summary>
     public IEnumerator UpdateConfigData()
@@ -57,9 +66,9 @@ public sealed partial class RecGamesDownloader : Component
         }
 
         saveMainRecGamesConfigToFile(project);
-        string remote = project["version"].Text;
-        ConfigNode[] lists = [project["assetsCommon"], project["assetsAndroid"]];
-        Debug.LogFormat("RemoteVersion: {0}, RemoteAssetsNumber: {1}", remote, project["assets"].Items.Count());
+        string remote = project[VERSION_KEY].Text;
+        ConfigNode[] lists = [project[ASSETS_COMMON_KEY], project[ASSETS_ANDROID_KEY]];
+        Debug.LogFormat("RemoteVersion: {0}, RemoteAssetsNumber: {1}", remote, project[ASSETS_KEY].Items.Count());
         if (!checkNewVersion(remote) && IsCacheIntact(lists))
         {
             Debug.LogFormat("{0} version is the latest, not needed update", remote);

@@ -8,17 +8,30 @@ namespace Zorvik;
 public sealed partial class RecGamesParser
 {
     public const string REC_GAMES_KEY = "RecommendedGames";
+    public const string REC_GAMES_TITLE_KEY = "title";
+    public const string REC_GAMES_ANDROID_KEY = "appsAndroid";
+    public const string REC_GAMES_IOS_KEY = "appsIOS";
+    public const string REC_GAMES_FIRST_APP_KEY = "app1";
+    public const string REC_GAMES_SECOND_APP_KEY = "app2";
+    public const string REC_GAMES_THIRD_APP_KEY = "app3";
+    public const string APP_INFO_NAME_KEY = "appName";
     public const string APP_INFO_IMG_NORMAL_KEY = "imgFileNameNormal";
     public const string APP_INFO_IMG_SELECTED_KEY = "imgFileNameSelected";
     public const string APP_INFO_ANDROID_STORE_KEY = "androidStoreUrl";
+    public const string APP_INFO_IOS_STORE_KEY = "iOSStoreUrl";
 
-    private static readonly string[] Slots = ["app1", "app2", "app3"];
+    private static readonly string[] Slots = [REC_GAMES_FIRST_APP_KEY, REC_GAMES_SECOND_APP_KEY, REC_GAMES_THIRD_APP_KEY];
     private static readonly string[] FileKeys = [APP_INFO_IMG_NORMAL_KEY, APP_INFO_IMG_SELECTED_KEY, StarEmptyKey, StarFullKey];
 
-    private readonly RecGamesSettings settings = RecGamesSettings.CreateOrLoad();
+    private readonly string rgMainLanguage, rgDefaultBackupLangauge;
 
-    private string Language =>
-        settings.MainLanguageISOCode is { Length: > 0 } code ? code : RecGamesLanguageManager.GetLanguageAbbr();
+    public RecGamesParser()
+    {
+        var settings = RecGamesSettings.CreateOrLoad();
+        (rgMainLanguage, rgDefaultBackupLangauge) = (settings.MainLanguageISOCode, settings.DefaultBackupLanguageISOCode);
+    }
+
+    private string Language => rgMainLanguage == "" ? RecGamesLanguageManager.GetLanguageAbbr() : rgMainLanguage;
 
     /// <summary>Whether a download is a configuration whose files are plain names and whose links lead to the web.</summary>
     public static bool IsSound(ConfigNode node) =>
@@ -65,7 +78,7 @@ public sealed partial class RecGamesParser
         if (!node.Exists)
             return null;
 
-        ConfigNode chosen = node[REC_GAMES_KEY]["appsAndroid"];
+        ConfigNode chosen = node[REC_GAMES_KEY][REC_GAMES_ANDROID_KEY];
         string[] keys = chosen[Slots[0]].Text == "" ? Slots : [.. Slots.Select(slot => chosen[slot].Text)];
         var games = new RecommendedGames(GetTitleRecGames(node, langCode), versionType)
         {
@@ -74,8 +87,9 @@ public sealed partial class RecGamesParser
             app2 = GetAppInfo(node, keys[1], langCode, versionType),
             app3 = GetAppInfo(node, keys[2], langCode, versionType),
         };
+        games = WithRating(games, node[RateKey], langCode);
         Debug.LogFormat("RecGames for lang: {0}", langCode);
-        return WithRating(games, node[RateKey], langCode);
+        return games;
     }
 
     public RecommendedGame GetAppInfo(ConfigNode node, string appKey, string langCode, versionTypeRecGames versionType)
@@ -91,13 +105,13 @@ public sealed partial class RecGamesParser
     }
 
     public string GetTitleRecGames(ConfigNode node, string langCode) =>
-        Translated(node[REC_GAMES_KEY]["title"], langCode, "Title RG");
+        Translated(node[REC_GAMES_KEY][REC_GAMES_TITLE_KEY], langCode, "Title RG");
 
     public string GetAppName(ConfigNode node, string appKey, string langCode) =>
-        Translated(node[REC_GAMES_KEY][appKey]["appName"], langCode, appKey);
+        Translated(node[REC_GAMES_KEY][appKey][APP_INFO_NAME_KEY], langCode, appKey);
 
     public string GetDefaultAppName(ConfigNode node, string appKey) =>
-        node[REC_GAMES_KEY][appKey]["appName"][settings.DefaultBackupLanguageISOCode].Text;
+        node[REC_GAMES_KEY][appKey][APP_INFO_NAME_KEY][rgDefaultBackupLangauge].Text;
 
     public string GetAppFileNameNormal(ConfigNode node, string appKey) => node[REC_GAMES_KEY][appKey][APP_INFO_IMG_NORMAL_KEY].Text;
 
@@ -116,8 +130,7 @@ public sealed partial class RecGamesParser
         if (texts[langCode].Text is { Length: > 0 } text)
             return text;
 
-        Debug.LogFormat("{0} for lang: {1} not found. try to load default({2}) lang",
-            what, langCode, settings.DefaultBackupLanguageISOCode);
-        return texts[settings.DefaultBackupLanguageISOCode].Text;
+        Debug.LogFormat("{0} for lang: {1} not found. try to load default({2}) lang", what, langCode, rgDefaultBackupLangauge);
+        return texts[rgDefaultBackupLangauge].Text;
     }
 }

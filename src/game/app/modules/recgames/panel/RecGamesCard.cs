@@ -57,8 +57,9 @@ internal static class RecGamesCard
     {
         // The drawn stars stand in when a configuration brings no pictures.
         Image empty = Picture("art/star-empty.svg", StarSize, StarSize);
-        Image full = Picture("art/star-full.svg", StarSize, StarSize).Hidden();
-        Button button = Flat(() => panel.OnRateStarClick(number), Overlay(empty, full)).Named($"Star{number}").Pad(6)
+        Image full = Picture("art/star-full.svg", StarSize, StarSize).At(Anchor.Center).Hidden();
+        empty.Add(full);
+        Button button = Flat(() => panel.OnRateStarClick(number), empty).Named($"Star{number}").Pad(6)
             .With(star => star.DimsWhenDisabled = false);
         panel.rateButtons.Add((button, empty, full));
         return button;

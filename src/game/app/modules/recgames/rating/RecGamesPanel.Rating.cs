@@ -1,3 +1,4 @@
+using Zorvik.Engine;
 using Zorvik.Engine.UI;
 
 namespace Zorvik;
@@ -24,11 +25,17 @@ public sealed partial class RecGamesPanel
 
     public static void ShowNativeRateThisGame() => Debug.LogWarning("Not working on platform different than iOS");
 
+    public static void SetAllChildrenActive(SceneObject parent, bool active)
+    {
+        foreach (SceneObject child in parent.Children)
+            child.Active = active;
+    }
+
     public void OnRateStarClick(int starNr)
     {
         Debug.Log("OnRateStarClick called with starNr = " + starNr);
         for (int i = 0; i < rateButtons.Count; i++)
-            rateButtons[i].Full.Visible = i < starNr;
+            SetAllChildrenActive(rateButtons[i].Empty.Owner, i < starNr);
         acceptRateButton.Interactable = true;
         currentActiveStars = starNr;
     }
