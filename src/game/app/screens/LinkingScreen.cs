@@ -6,7 +6,7 @@ public abstract class LinkingScreen : ScreenComponent
     /// <summary>Tells the player that the program is missing. The screen stays open behind the alert.</summary>
     public void del()
     {
-        W.makeAlert(0, Texts.Get("Error_Sorry"), Texts.Get("Error_NoApp"), PopupAlertData.OK_BUTTON);
+        MissingApp.Report();
         PopupAlertData.okPressed += OKPressed;
     }
 

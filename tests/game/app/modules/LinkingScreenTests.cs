@@ -63,6 +63,15 @@ public sealed class LinkingScreenTests
     }
 
     [Fact]
+    public void RecommendedGameThatNothingOpensIsReportedOverTheMenu()
+    {
+        using var session = new GameSession(language: "ru", installBackend: () => Addresses.Current = ModuleRun.Everywhere);
+        session.Host.Platform.OpensLinks = false;
+        session.Go("Домино Popup_OK");
+        Assert.Equal((SceneNames.Menu, false), (Navigation.OpenScreens, Backdrop.Blurred));
+    }
+
+    [Fact]
     public void SettingsFileTakesOnlyWebAddressesAndCompletesFolders() => Assert.Equal(
         new Addresses { HintsServer = "http://example.org/hints/", SupportMail = "a@example.org" },
         Addresses.Parse("""

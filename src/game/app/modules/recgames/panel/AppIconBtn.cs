@@ -31,7 +31,8 @@ public sealed class AppIconBtn : Component
     public void GoToRecommendedApp()
     {
         Debug.LogFormat("GoToRecommendedApp: {0}", rgApp.defaultAppName);
-        Links.OpenWeb(rgApp.storeUrl);
+        if (!Links.OpenWeb(rgApp.storeUrl))
+            MissingApp.Report();
     }
 
     protected override void OnStart()

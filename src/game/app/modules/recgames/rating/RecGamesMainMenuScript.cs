@@ -33,14 +33,16 @@ public sealed class RecGamesMainMenuScript : Component
 
     public void ToRateSite()
     {
-        Links.OpenWeb(rateURL);
         DisableRatePanel();
+        if (rateURL != "" && !Links.OpenWeb(rateURL))
+            MissingApp.Report();
     }
 
     public void ToFeedbackMail()
     {
-        PlatformHelper.Instance.OpenMailbox();
         DisableFeedbackPanel();
+        if (!PlatformHelper.Instance.OpenMailbox())
+            MissingApp.Report();
     }
 
     public void DisableFeedbackPanel() => Close(feedbackPanel);
