@@ -149,6 +149,24 @@ public sealed class RoomTests(RunningService service) : IClassFixture<RunningSer
     }
 
     /// <summary>Notes the room's events, naming users by their seats.</summary>
+    [Fact]
+    public async Task A_sender_of_bytes_that_are_no_record_counts_as_having_left()
+    {
+        var player = crowd.Register();
+        player.Screens.ShowMatchMakingCreateAndJoinLobby(2);
+        crowd.Await(() => player.Screens.Search is { Seated.Count: 1 });
+        using var hostile = new RawPeer(crowd.Settings);
+        await hostile.Register();
+        await hostile.Ask(new OpenLobby(1, 2, []));
+        crowd.Await(() => player.Room is not null);
+        var heard = Listen(player.Room!);
+
+        await hostile.Ask(new Relay(player.Room!.Id, [new Envelope([0xff, 0xff], null)]));
+
+        crowd.Await(() => heard.Count > 0);
+        Assert.Equal(["exit 1"], heard);
+    }
+
     private static List<string> Listen(RoomMirror room)
     {
         var seats = room.JoinedUsers.ToList();

@@ -83,11 +83,10 @@ public sealed class RoomMirror
                 client.Raise(() => UserResourcesLoaded?.Invoke(user));
                 break;
             case UserLeft left when GetUserById(left.UserId) is { } user:
-                JoinedUsers = [.. JoinedUsers.Except([user])];
-                client.Raise(() => UserExited?.Invoke(user));
+                Remove(user);
                 break;
-            case Message message when GetUserById(message.SenderId) is { } sender && Decode(message.Payload, sender) is { } record:
-                client.Raise(() => MessageReceived?.Invoke(record, sender));
+            case Message message when GetUserById(message.SenderId) is { } sender:
+                Deliver(message.Payload, sender);
                 break;
         }
     }
@@ -99,16 +98,24 @@ public sealed class RoomMirror
         State = state;
     }
 
-    private static TypedRecord? Decode(byte[] payload, UserMirror sender)
+    private void Remove(UserMirror user)
+    {
+        JoinedUsers = [.. JoinedUsers.Except([user])];
+        client.Raise(() => UserExited?.Invoke(user));
+    }
+
+    private void Deliver(byte[] payload, UserMirror sender)
     {
         try
         {
-            return TypedRecord.FromBinary(payload);
+            var record = TypedRecord.FromBinary(payload);
+            client.Raise(() => MessageReceived?.Invoke(record, sender));
         }
         catch (RecordFormatException e)
         {
-            Log.Warning($"A message from {sender} is damaged and was dropped: {e.Message}");
-            return null;
+            // A game waits for every message, so dropping this one in silence would stall it.
+            Log.Warning($"A message from {sender} is damaged, so they count as having left: {e.Message}");
+            Remove(sender);
         }
     }
 
