@@ -31,9 +31,12 @@ public sealed class GameSession : IDisposable
     public string DataFolder => info.DataFolder;
 
     /// <summary>Quits the program wherever it stands, and starts it again.</summary>
-    public void Restart()
+    public void Restart() => Restart(whileClosed: () => { });
+
+    public void Restart(Action whileClosed)
     {
         Host.Dispose();
+        whileClosed();
         Host = Launch();
     }
 

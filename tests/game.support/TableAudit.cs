@@ -26,8 +26,13 @@ public sealed class TableAudit
         List<StoneDesc> inHand = CheckTiles(game);
         CheckViews(game);
         CheckTurnOrder(game);
-        if (game.IsMyMove)
-            positionsOnTurn.Add(Position(game, inHand));
+        if (!game.IsMyMove)
+            return;
+
+        // A tile can be drawn in the very frame that opens the turn, before the position without it has been seen.
+        positionsOnTurn.Add(Position(game, inHand));
+        if (inHand.Any(tile => game.getStone(tile)?.status == StoneStatus.New))
+            positionsOnTurn.Add(Position(game, [], GameData.stack.Count + 1));
     }
 
     /// <summary>A resumed game puts the player on turn, which is only fair in a position that was theirs to play.</summary>
@@ -80,14 +85,15 @@ public sealed class TableAudit
         if (game.currentMove == lastMove)
             return;
         PlayerPosition mover = game.currentMove.playerPosition;
-        Require(lastMover is not { } last || mover == Globals.getNextDirection(Globals.playerCount, last), "A seat moves out of turn.");
+        Require(lastMover is not { } last || mover == Globals.getNextDirection(Globals.playerCount, last),
+            "A seat moves out of turn.");
         (lastMove, lastMover) = (game.currentMove, mover);
     }
 
-    private static string Position(Game game, List<StoneDesc> inHand)
+    private static string Position(Game game, List<StoneDesc> inHand, int? stackCount = null)
     {
         IEnumerable<int> hand = GameData.getStoneDescList(Globals.selfPosition).Concat(inHand).Select(tile => tile.id).Order();
-        return $"{GameData.stack.Count}/{game.areaSelfOut.checkTopmostStone()?.id}/{string.Join(',', hand)}";
+        return $"{stackCount ?? GameData.stack.Count}/{game.areaSelfOut.checkTopmostStone()?.id}/{string.Join(',', hand)}";
     }
 
     private static void Require(bool holds, string complaint)

@@ -37,11 +37,14 @@ public sealed class Party : IDisposable
     public static Party With(params BackendKind[] backends) => new(backends);
 
     /// <summary>Seats the players in their order, from the one who is to host, and returns as the match begins.</summary>
-    public void StartMatch(Func<int, Conduct> conduct, int host = 0, int seed = 1)
+    public void StartMatch(Func<int, Conduct> conduct, int host = 0, int seed = 1) =>
+        StartMatch(index => new Play(conduct(index), seed), host);
+
+    public void StartMatch(Func<int, Play> order, int host)
     {
         foreach (int index in Enumerable.Range(host, players.Length).Select(place => place % players.Length))
         {
-            players[index].Tell(new Play(conduct(index), seed));
+            players[index].Tell(order(index));
             players[index].Hear<Seated>();
         }
     }

@@ -38,7 +38,8 @@ public sealed class WholeMatchTests
         var ends = party.AwaitEnd();
         var hosts = ends[host]!;
         Assert.Equal(QLGameState.EndState.Normal, hosts.Reason);
-        Assert.All(ends, (end, index) => Assert.Equivalent(hosts with { Hosted = index == host }, end, strict: true));
+        Assert.All(ends, (end, index) =>
+            Assert.Equivalent(hosts with { Hosted = index == host, HeapBytes = end!.HeapBytes }, end, strict: true));
         return hosts;
     }
 }

@@ -6,7 +6,6 @@ namespace Zorvik.Headless;
 /// <summary>A person at the online game: goes through the real screens, and plays with the pointer.</summary>
 internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
 {
-    private const int UnusualTurn = 2;
     private const float PatienceSeconds = 120;
 
     private readonly Pace pace = new SceneObject(nameof(Pace)).Add(new Pace(session.Host));
@@ -37,9 +36,11 @@ internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
     {
         bool hosts = FindMatch(order.Seed);
         var player = new ScriptedPlayer(session, order.Conduct == Conduct.PlayToWin ? Strategy.SetsAndRuns : Strategy.Idle);
+        var delays = new Random(order.Seed);
         for (int turn = 1; player.AwaitTurn(); turn++)
         {
-            if (turn < UnusualTurn || order.Conduct is Conduct.PlayToWin or Conduct.NeverFinish)
+            Thread.Sleep(delays.Next(order.MostDelay + 1));
+            if (turn < order.UnusualTurn || order.Conduct is Conduct.PlayToWin or Conduct.NeverFinish)
             {
                 player.PlayTurn();
                 continue;
@@ -56,7 +57,8 @@ internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
             session.Click("Popup_OK");
         session.AwaitScene(SceneNames.Result);
         Host.Await(() => QuilloProvider.Session.GameManager!.GameRoom is null);
-        return new MatchEnded(hosts, [.. World.winnerIDs.Order()], World.endState, table);
+        return new MatchEnded(hosts, [.. World.winnerIDs.Order()], World.endState, table,
+            GC.GetTotalMemory(forceFullCollection: true));
     }
 
     /// <returns>Whether this device hosts the match.</returns>

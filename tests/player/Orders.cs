@@ -13,12 +13,16 @@ public sealed record Register(string Name, string Password) : Order;
 
 /// <summary>Looks for a match and plays it. The replies are <see cref="Seated"/> and, at the end, <see cref="MatchEnded"/>.</summary>
 /// <param name="Seed">Decides the deal, if this player comes to host.</param>
-public sealed record Play(Conduct Conduct, int Seed) : Order;
+/// <param name="UnusualTurn">The player's turn in which their conduct shows; by the second, every seat has had one.</param>
+/// <param name="MostDelay">Before each move the whole process stalls for up to so many milliseconds.</param>
+public sealed record Play(Conduct Conduct, int Seed, int UnusualTurn = 2, int MostDelay = 0) : Order;
 
-/// <summary>Asks the service for the player's results, as soon as it can be reached. The reply is <see cref="PlayerRecord"/>.</summary>
+/// <summary>
+/// Asks the service for the player's results, as soon as it can be reached. The reply is <see cref="PlayerRecord"/>.
+/// </summary>
 public sealed record FetchRecord : Order;
 
-/// <summary>How a player plays. Whatever is unusual happens on their second turn, when every seat has had one.</summary>
+/// <summary>How a player plays.</summary>
 public enum Conduct
 {
     PlayToWin,

@@ -45,8 +45,10 @@ internal sealed class OnlineTable : IDisposable
     public void Send(Action<QLGameState> change)
     {
         change(State);
-        seat.ProcessGameState(State.Copy());
+        Deliver(State);
     }
+
+    public void Deliver(QLGameState state) => seat.ProcessGameState(state.Copy());
 
     public QLGameState AwaitAnswer(Step action)
     {

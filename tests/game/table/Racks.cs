@@ -43,7 +43,8 @@ internal static class Racks
         World.getInstance().ShowHauptmenu();
         session.Continue();
         var player = new ScriptedPlayer(session, Strategy.Idle);
-        Assert.True(player.AwaitTurn());
+        if (!player.AwaitTurn())
+            throw new InvalidOperationException("The prepared game was over before the player's turn.");
         return player;
     }
 

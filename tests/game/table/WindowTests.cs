@@ -17,7 +17,8 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>The saved rack's tiles, each with its slot.</summary>
     private List<(int Slot, int Id)> SavedRack =>
-        [.. GameData.getSlotsForSelfPosition(SavedGame).Select((tile, slot) => (slot, id: tile?.id ?? 0)).Where(entry => entry.id != 0)];
+        [.. GameData.getSlotsForSelfPosition(SavedGame).Select((tile, slot) => (slot, id: tile?.id ?? 0))
+            .Where(entry => entry.id != 0)];
 
     private int OpponentsDiscards =>
         SavedGame == "" ? 0 : JsonNode.Parse(SavedGame)![$"area{(int)BoardArea.WestOut}"]!.AsArray().Count;

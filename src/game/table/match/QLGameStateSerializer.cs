@@ -6,20 +6,20 @@ namespace Zorvik;
 /// <summary>The form in which a <see cref="QLGameState"/> travels online.</summary>
 public sealed class QLGameStateSerializer : IGameStateSerializer
 {
-    private const string KeyPlayerState = "p{0}";
-    private const string KeyPlayState = "playState";
-    private const string KeyCurrentPlayer = "currentPlayer";
-    private const string KeyResult = "result";
-    private const string KeyWinnerCount = "winnerCount";
-    private const string KeyWinnerId = "winner{0}";
-    private const string KeyQuitterId = "quitterId";
-    private const string KeyJson = "json";
-    private const string KeyAction = "action";
-    private const string KeySender = "sender";
-    private const string KeyBotGame = "botgame";
-    private const string KeyEndState = "endstate";
-    private const string KeyPlayerCount = "playercount";
-    private const string KeyGameOver = "gameover";
+    public const string KeyPlayerState = "p{0}";
+    public const string KeyPlayState = "playState";
+    public const string KeyCurrentPlayer = "currentPlayer";
+    public const string KeyResult = "result";
+    public const string KeyWinnerCount = "winnerCount";
+    public const string KeyWinnerId = "winner{0}";
+    public const string KeyQuitterId = "quitterId";
+    public const string KeyJson = "json";
+    public const string KeyAction = "action";
+    public const string KeySender = "sender";
+    public const string KeyBotGame = "botgame";
+    public const string KeyEndState = "endstate";
+    public const string KeyPlayerCount = "playercount";
+    public const string KeyGameOver = "gameover";
 
     private readonly QLPlayerStateSerializer playerStateSerializer = new();
 
@@ -88,9 +88,9 @@ public sealed class QLGameStateSerializer : IGameStateSerializer
     /// <summary>The form of one seat's entry.</summary>
     public sealed class QLPlayerStateSerializer
     {
-        private const string KeyId = "id";
-        private const string KeyQuitted = "quitted";
-        private const string KeyPosition = "position";
+        public const string KeyId = "id";
+        public const string KeyQuitted = "quitted";
+        public const string KeyPosition = "position";
 
         public Data PlayerStateToData(QLGameState.PlayerState ps)
         {
