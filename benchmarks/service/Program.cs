@@ -20,7 +20,8 @@ double Percentile(double share) => times.ElementAtOrDefault((int)((times.Length 
 int lost = players.Sum(player => player.Lost);
 int reordered = players.Sum(player => player.Reordered);
 
-Console.WriteLine($"{times.Length} deliveries of {BusyPlayer.PayloadBytes} bytes, {times.Length / BusyPlayer.MeasuredSeconds} a second");
+Console.WriteLine(
+    $"{times.Length} deliveries of {BusyPlayer.PayloadBytes} bytes, {times.Length / BusyPlayer.MeasuredSeconds} a second");
 Console.WriteLine($"median {Percentile(0.5):F2} ms, 99th percentile {Percentile(0.99):F2} ms, slowest {Percentile(1):F2} ms");
 Console.WriteLine($"{lost} lost, {reordered} out of order");
 

@@ -29,7 +29,8 @@ public class OutsideWorldTests : HostedTest
     public void ASilentServerAndOtherSchemesEndInAnError()
     {
         using TcpListener server = Listen();
-        WebRequest[] requests = [WebRequest.Get($"http://{server.LocalEndpoint}/", TimeSpan.FromMilliseconds(50)), WebRequest.Get("file:///etc/hosts")];
+        WebRequest[] requests = [WebRequest.Get($"http://{server.LocalEndpoint}/", TimeSpan.FromMilliseconds(50)),
+            WebRequest.Get("file:///etc/hosts")];
 
         Host.Await(() => requests.All(r => r.IsDone));
         Assert.All(requests, r => Assert.NotNull(r.Error));

@@ -75,7 +75,8 @@ public sealed class SnapshotTests : ModelTest
         { With(""" "stack":[[1,0,false,false,1]],"west":[[],[1,0,false,false,1]] """), "twice" },
         { With(""" "area0":[[1,0,false,false,1]],"jokerTile":[1,0,false,false,1] """), "twice" },
         { With($"\"south\":[{string.Join(',', Enumerable.Repeat("[]", 25))}]"), "24 slots" },
-        { With($"\"south\":[{string.Join(',', Enumerable.Range(1, 16).Select(id => $"[{id},0,false,false,{(id + 1) / 2}]"))}]"), "15 tiles" },
+        { With($"\"south\":[{string.Join(',', Enumerable.Range(1, 16).Select(id => $"[{id},0,false,false,{(id + 1) / 2}]"))}]"),
+            "15 tiles" },
     };
 
     [Theory]

@@ -7,7 +7,8 @@ public sealed class TesterTests : IDisposable
 
     private readonly SampleSession session = new(Sample.Tester);
 
-    private static List<QLTPlayerRow> Rows => [.. Widgets.Visible<Widget>().Select(w => w.Owner.Get<QLTPlayerRow>()).OfType<QLTPlayerRow>()];
+    private static List<QLTPlayerRow> Rows =>
+        [.. Widgets.Visible<Widget>().Select(w => w.Owner.Get<QLTPlayerRow>()).OfType<QLTPlayerRow>()];
 
     /// <summary>The scores, with a star on each highlighted row.</summary>
     private static string Standing =>

@@ -30,8 +30,10 @@ public static class Images
     public static byte[] EncodePng(Texture texture)
     {
         const byte BitsPerChannel = 8, TrueColorWithAlpha = 6;
-        byte[] header = [.. BigEndian((uint)texture.Width), .. BigEndian((uint)texture.Height), BitsPerChannel, TrueColorWithAlpha, 0, 0, 0];
-        return [0x89, .. "PNG\r\n\x1a\n"u8, .. Chunk("IHDR"u8, header), .. Chunk("IDAT"u8, CompressRows(texture)), .. Chunk("IEND"u8, [])];
+        byte[] header =
+            [.. BigEndian((uint)texture.Width), .. BigEndian((uint)texture.Height), BitsPerChannel, TrueColorWithAlpha, 0, 0, 0];
+        byte[] signature = [0x89, .. "PNG\r\n\x1a\n"u8];
+        return [.. signature, .. Chunk("IHDR"u8, header), .. Chunk("IDAT"u8, CompressRows(texture)), .. Chunk("IEND"u8, [])];
     }
 
     private static byte[] CompressRows(Texture texture)

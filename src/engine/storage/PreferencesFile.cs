@@ -15,7 +15,8 @@ internal sealed class PreferencesFile(string path)
             return [];
         try
         {
-            JsonNode? root = JsonNode.Parse(File.ReadAllText(path), null, new JsonDocumentOptions { AllowDuplicateProperties = false });
+            JsonNode? root =
+                JsonNode.Parse(File.ReadAllText(path), null, new JsonDocumentOptions { AllowDuplicateProperties = false });
             JsonObject values = root as JsonObject ?? throw new JsonException("It holds no object.");
 
             // Texts are decoded on first use; find a broken escape now, not in the middle of a game.

@@ -34,7 +34,8 @@ internal static class AnyRecord
 
     private static Gen<TypedValue> Many<T>(Gen<T> values) => Of(values.Array[0, 3]);
 
-    private static Gen<TypedValue> Element(int depth) => depth == 0 ? plain : Gen.OneOf(plain, Of(Record(depth - 1)), Of(List(depth - 1)));
+    private static Gen<TypedValue> Element(int depth) =>
+        depth == 0 ? plain : Gen.OneOf(plain, Of(Record(depth - 1)), Of(List(depth - 1)));
 
     private static Gen<TypedList> List(int depth) =>
         Element(depth).Array[0, 4].Select<TypedValue[], TypedList>(items => [.. items]);

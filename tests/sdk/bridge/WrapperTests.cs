@@ -40,7 +40,8 @@ public sealed class WrapperTests
 
         var first = Assert.Throws<ArgumentException>(() => Sdk.QuilloEngineProvider.GetInstance());
         var second = Assert.Throws<ArgumentException>(() => Sdk.QuilloEngineProvider.Initialize("", 0, "", 0, ""));
-        Assert.Contains("className: com.dunvale.quillo.sdk.QuilloEngineProvider, methodName: removeGameCreateListener,", first.Message);
+        Assert.Contains("className: com.dunvale.quillo.sdk.QuilloEngineProvider, methodName: removeGameCreateListener,",
+            first.Message);
         Assert.Same(first, second.InnerException);
     }
 

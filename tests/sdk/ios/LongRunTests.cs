@@ -80,7 +80,8 @@ public sealed class LongRunTests(RunningService service) : IClassFixture<Running
         EventHandler ignore = (_, _) => { };
         device.Quillo.BuddyManager!.MySelf!.OnlineStateChangeEvent += ignore;
         device.Quillo.BuddyManager!.MySelf!.OnlineStateChangeEvent -= ignore;
-        device.Quillo.MySelf!.SetUserVariables([UserVariable.CreateIntVariable("rank", 1), UserVariable.CreateBoolVariable("on", null)]);
+        device.Quillo.MySelf!.SetUserVariables(
+            [UserVariable.CreateIntVariable("rank", 1), UserVariable.CreateBoolVariable("on", null)]);
         Assert.Equal(device.Name, device.Quillo.MySelf!.Name);
         Assert.NotNull(new ResourcesProvider().GetAvatarResource(device.Quillo.MySelf!.Profile, ResourceSize.SMALL)!.Texture);
         Assert.Equal(4, new ResourcesProvider().GetNUniqueAvatarDominantColors(4).Count);

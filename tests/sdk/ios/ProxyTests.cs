@@ -100,7 +100,8 @@ public sealed class ProxyTests : BridgeTest
     public void ASingleDelegateIsReplacedAndCleared()
     {
         using var bell = NewBell();
-        var manager = new SingleDelegateProxyManager(bell.InstanceHandle, "TestBellDelegateProxy", new Void.MethodProxyFactory("told"));
+        var manager =
+            new SingleDelegateProxyManager(bell.InstanceHandle, "TestBellDelegateProxy", new Void.MethodProxyFactory("told"));
         var start = TakeCensus();
 
         foreach (string? name in (string?[])["old", "new", null])

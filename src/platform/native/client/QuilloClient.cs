@@ -37,7 +37,9 @@ public sealed partial class QuilloClient : IDisposable
 
     internal Outbox Outbox { get; } = new();
 
-    /// <summary>Call once a frame, at its end: takes in what the service said, raises events, and sends the frame's requests.</summary>
+    /// <summary>
+    /// Call once a frame, at its end: takes in what the service said, raises events, and sends the frame's requests.
+    /// </summary>
     public void Pump()
     {
         if (disposed)

@@ -14,14 +14,16 @@ public static class LoaderScene
         sdk.Add(manager);
         sdk.Add(listener);
 
-        var splash = Column(SampleLook.Nameplate(TSample.Name), Progress(out var splashText)).Gap(2 * Theme.WideGap).Named("SplashPanel");
+        var splash = Column(SampleLook.Nameplate(TSample.Name), Progress(out var splashText))
+            .Gap(2 * Theme.WideGap).Named("SplashPanel");
         var loading = Progress(out var loadingText).Named("LoadingPanel");
 
         // The loader shows and hides its children as one and picks a panel below them, so the panels are its grandchildren.
         var loader = new SceneObject(SceneLoader.ObjectName);
         Canvas("Loading", Layer.Screen, splash, loading).Owner.SetParent(loader);
         string[] firstScenes =
-            [MenuSceneController<TSample>.SceneName, StatisticsSceneController<TSample>.SceneName, AboutSceneController<TSample>.SceneName];
+            [MenuSceneController<TSample>.SceneName, StatisticsSceneController<TSample>.SceneName,
+                AboutSceneController<TSample>.SceneName];
         loader.Add(new SceneLoader(firstScenes, splash.Owner, splashText, loading.Owner, loadingText));
     }
 

@@ -35,7 +35,8 @@ public static class MenuScene
     private static Widget Account(Action onClick)
     {
         Picture(out var avatar, AvatarSize, AvatarSize).Owner.Add(new UserAvatarImageUpdater(ResourceSize.NORMAL));
-        Picture(out var badge, AvatarSize * BadgeShare, AvatarSize * BadgeShare).Owner.Add(new UserAvatarStatusUpdater(ResourceSize.SMALL));
+        Picture(out var badge, AvatarSize * BadgeShare, AvatarSize * BadgeShare)
+            .Owner.Add(new UserAvatarStatusUpdater(ResourceSize.SMALL));
         Label(out var name).Font(Theme.ButtonFont).Width(NameWidth).Owner.Add<UserDisplayNameController>();
         var portrait = Overlay(avatar, badge.At(Anchor.BottomRight));
         return Row(Clickable(onClick, portrait, Label(MenuProfile).Font(Theme.ButtonFont)).Pad(14, 7), name).Gap(16);

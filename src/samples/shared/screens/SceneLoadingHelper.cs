@@ -14,7 +14,8 @@ public abstract class SceneLoadingHelper<TSample> where TSample : ISample
     /// <summary>No screen is on show: the loader's own scene is the active one.</summary>
     public static bool IsLoading => Loader.IsSceneActive(Loader.Scene.Name);
 
-    private static SceneLoader Loader => SceneLoader.FindInstance() ?? throw new InvalidOperationException("There is no scene loader.");
+    private static SceneLoader Loader =>
+        SceneLoader.FindInstance() ?? throw new InvalidOperationException("There is no scene loader.");
 
     public static void LoadMenuScenes() => LoadMenuScenes(settings: null);
 

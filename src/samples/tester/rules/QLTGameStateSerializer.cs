@@ -18,7 +18,8 @@ public sealed class QLTGameStateSerializer : SampleGameStateSerializer<QLTGameSt
     {
         // Each seat has a key of its own, which bounds what a peer can make us allocate.
         var playerCount = data.RequireInt(KeyPlayerCount, min: 1, max: data.Count);
-        var players = Enumerable.Range(0, playerCount).Select(seat => QLTPlayerStateSerializer.FromData(data.RequireData(PlayerKey(seat))));
+        var players =
+            Enumerable.Range(0, playerCount).Select(seat => QLTPlayerStateSerializer.FromData(data.RequireData(PlayerKey(seat))));
         return new QLTGameState([])
         {
             playersStates = [.. players],

@@ -26,7 +26,8 @@ public sealed class QLTPlayerRow : Component
         row.background = Row(
             Avatar(out row.avatar, AvatarSize),
             Label(out row.label).Grow(),
-            Row([.. Enumerable.Range(0, QLTGame.ScoreToWin).Select(index => row.AddPoint(index, info.color))]).Gap(4).Pad(7).Background(Track),
+            Row([.. Enumerable.Range(0, QLTGame.ScoreToWin).Select(index => row.AddPoint(index, info.color))])
+                .Gap(4).Pad(7).Background(Track),
             Label(out row.score).Named("Score").Font(ScoreSize, FontWeight.ExtraBold).Centered().Width(ScoreWidth))
             .Named($"{TemplateName}{info.id}").Height(Height).Pad(Theme.Gap, 0).Gap(16);
         (row.label.Text, row.label.Weight) = (info.name, info.mySelf ? FontWeight.ExtraBold : FontWeight.Medium);

@@ -17,8 +17,12 @@ public static class QLTGameCreator
     /// <summary>One screen serves all four: each seat listens to it only while on turn.</summary>
     public static IGameHost CreateHotSeatGame(QLTIGameUI gameUI)
     {
-        var infos = OfflineIds.Select(id => QLTGamePlayerInfo.OfGuest(id, string.Format(QLTStrings.GamePlayer, id), mySelf: false)).ToList();
-        return Host([.. OfflineIds.Select(id => new QLTHumanGamePlayer(id, infos, gameUI, updateUI: true, handleEventsAlways: false))]);
+        var infos = OfflineIds
+            .Select(id => QLTGamePlayerInfo.OfGuest(id, string.Format(QLTStrings.GamePlayer, id), mySelf: false))
+            .ToList();
+        return Host([.. OfflineIds.Select(Seat)]);
+
+        QLTHumanGamePlayer Seat(int id) => new(id, infos, gameUI, updateUI: true, handleEventsAlways: false);
     }
 
     /// <summary>Seats every user of the room, in the room's order.</summary>
@@ -29,10 +33,12 @@ public static class QLTGameCreator
         logger.Info("supportsTieProposals: {0}", SupportedFeatures.AllSupport(room, SupportedFeatures.TieProposals));
 
         var infos = room.JoinedUsers.Select(user => QLTGamePlayerInfo.OfUser(user, mySelf: user.Equals(quillo.MySelf))).ToList();
-        var human = new QLTHumanGamePlayer(infos.Single(info => info.mySelf).id, infos, gameUI, updateUI: true, handleEventsAlways: true);
+        var myId = infos.Single(info => info.mySelf).id;
+        var human = new QLTHumanGamePlayer(myId, infos, gameUI, updateUI: true, handleEventsAlways: true);
         return meStarts
             ? Host([.. infos.Select(SeatFor)])
-            : new QuilloGameRemoteHost(quillo, room, human, new QLTGameState(infos.Select(info => info.id)), new QLTGameStateSerializer());
+            : new QuilloGameRemoteHost(quillo, room, human, new QLTGameState(infos.Select(info => info.id)),
+                new QLTGameStateSerializer());
 
         IGamePlayer SeatFor(QLTGamePlayerInfo info) => info.mySelf
             ? new QuilloLocalPlayer(quillo, room, human)

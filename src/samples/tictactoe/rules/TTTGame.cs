@@ -42,7 +42,8 @@ public sealed class TTTGame : SampleGame<TTTGameState>
     public static bool PlayerWithMarkIsWinner(TTTGameMark mark, TTTGameMark?[,] board) => WinningLine(mark, board).Count > 0;
 
     /// <summary>With no mark, counts the empty cells.</summary>
-    public static int NumOfFieldsWithMark(TTTGameMark? mark, TTTGameMark?[,] board) => Cells.Count(cell => board[cell.X, cell.Y] == mark);
+    public static int NumOfFieldsWithMark(TTTGameMark? mark, TTTGameMark?[,] board) =>
+        Cells.Count(cell => board[cell.X, cell.Y] == mark);
 
     protected override void PlayRound(IList<IGameState> answers)
     {

@@ -9,7 +9,8 @@ public sealed class TTTGameStateSerializer : SampleGameStateSerializer<TTTGameSt
 
     private const int EmptyCell = -1;
 
-    public static int[] SerializeBoard(TTTGameMark?[,] board) => [.. TTTGame.Cells.Select(cell => (int?)board[cell.X, cell.Y] ?? EmptyCell)];
+    public static int[] SerializeBoard(TTTGameMark?[,] board) =>
+        [.. TTTGame.Cells.Select(cell => (int?)board[cell.X, cell.Y] ?? EmptyCell)];
 
     public static TTTGameMark?[,] DeserializeBoard(int[] entries)
     {
@@ -33,8 +34,8 @@ public sealed class TTTGameStateSerializer : SampleGameStateSerializer<TTTGameSt
 
     protected override TTTGameState Read(Data data) => new([])
     {
-        playersStates =
-            [.. Enumerable.Range(0, TTTGame.PlayersCount).Select(seat => TTTPlayerStateSerializer.FromData(data.RequireData(PlayerKey(seat))))],
+        playersStates = [.. Enumerable.Range(0, TTTGame.PlayersCount)
+            .Select(seat => TTTPlayerStateSerializer.FromData(data.RequireData(PlayerKey(seat))))],
         currentMark = data.OptionalEnum<TTTGameMark>(KeyCurrentPlayerMark),
         board = DeserializeBoard(data.RequireIntArray(KeyBoard)),
         result = data.OptionalEnum<TTTGameResult>(KeyResult),

@@ -7,7 +7,8 @@ internal sealed class TTTField
 {
     private const float Size = 128, TileSize = 120, MarkSize = 92, DropHeight = 22;
 
-    private static readonly Surface Lit = SampleLook.Hollow with { Top = Color.Hex(0x55321a), Bottom = Color.Hex(0x734522), Rim = Theme.Gold };
+    private static readonly Surface Lit =
+        SampleLook.Hollow with { Top = Color.Hex(0x55321a), Bottom = Color.Hex(0x734522), Rim = Theme.Gold };
     private static readonly ButtonLook Look = new(SampleLook.Hollow, Hovered: Lit, Pressed: SampleLook.Hollow, Ink: Theme.Text);
     private static readonly Surface Halo = Theme.Primary.Rest with { Radius = 19, Elevation = 0 };
 
@@ -18,7 +19,8 @@ internal sealed class TTTField
     public Button Build(Action onClick)
     {
         halo = Box(Halo).Size(Size + 4, Size + 4).At(Anchor.Center).Fades(out var glow, delay: Theme.FadeSeconds).Hidden();
-        tile = SampleLook.Tile(TileSize, TileSize, Label(out markText).Font(MarkSize, FontWeight.ExtraBold)).Fades(out var drop).Hidden();
+        tile = SampleLook.Tile(TileSize, TileSize, Label(out markText).Font(MarkSize, FontWeight.ExtraBold))
+            .Fades(out var drop).Hidden();
         (glow.Rise, drop.Rise) = (0, -DropHeight);
 
         button = Clickable(onClick, halo, tile).Size(Size, Size).Pad(0);

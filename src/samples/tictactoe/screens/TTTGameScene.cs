@@ -20,7 +20,8 @@ internal static class TTTGameScene
 
     private static Widget TopPanel(TTTGameSceneController screen) => Row(
         screen.playersViews[0].Build(mirrored: false).Named("LeftPlayer"),
-        Label(out screen.turnMarkerText).Named("TurnMarker").Font(TurnMarkerSize).Colored(Theme.Gold).Centered().Width(TurnMarkerWidth),
+        Label(out screen.turnMarkerText).Named("TurnMarker")
+            .Font(TurnMarkerSize).Colored(Theme.Gold).Centered().Width(TurnMarkerWidth),
         screen.playersViews[1].Build(mirrored: true).Named("RightPlayer"))
         .Height(TopHeight).At(Anchor.Top).Fades().Hidden().As(out screen.topPanel);
 

@@ -49,7 +49,8 @@ public sealed class TTTGameSceneController : GameSceneController<TicTacToeApp, T
         }
 
         var secondIsOnTurn = gameState.IsPlayerMove(ordered[1].id);
-        turnMarkerText.Text = gameState.Finished ? "" : secondIsOnTurn ? TTTStrings.GameUITurnMarkerRight : TTTStrings.GameUITurnMarkerLeft;
+        turnMarkerText.Text =
+            gameState.Finished ? "" : secondIsOnTurn ? TTTStrings.GameUITurnMarkerRight : TTTStrings.GameUITurnMarkerLeft;
 
         foreach (var (cell, field) in TTTGame.Cells.Zip(fields))
         {

@@ -45,5 +45,6 @@ public static class TTTGameCreator
     private static GameLocalHost Host(params List<IGamePlayer> seats) => new(new TTTGame(seats), seats);
 
     private static TTTGamePlayerInfo[] InDistinctColors(params TTTGamePlayerInfo[] infos) =>
-        [.. infos.Zip(new ResourcesProvider().GetNUniqueAvatarDominantColors(infos.Length), (info, color) => info with { color = color })];
+        [.. infos.Zip(new ResourcesProvider().GetNUniqueAvatarDominantColors(infos.Length),
+            (info, color) => info with { color = color })];
 }

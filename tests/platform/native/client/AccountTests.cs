@@ -26,7 +26,8 @@ public sealed class AccountTests(RunningService service) : IClassFixture<Running
         crowd.Await(() => client.Buddies.State == BuddyListState.Ready);
 
         Assert.Equal(
-            ["connected", "NotConnected > NotAuthenticated", "login", "NotAuthenticated > Initializing", "Initializing > Ready"], heard);
+            ["connected", "NotConnected > NotAuthenticated", "login", "NotAuthenticated > Initializing", "Initializing > Ready"],
+            heard);
     }
 
     [Fact]

@@ -21,7 +21,8 @@ internal sealed partial class BridgeCases
         Assert.Empty(heard);
         loop.EventQueue.Drain(action => action!());
         string[] Round(int n) =>
-            ["none", "one True", $"two {n},,5", "three True com.dunvale.quillo.sdk.Data True", $"mixed {int.MinValue + n} {Probe.Text}"];
+            ["none", "one True", $"two {n},,5", "three True com.dunvale.quillo.sdk.Data True",
+                $"mixed {int.MinValue + n} {Probe.Text}"];
         Assert.Equal([.. Round(0), .. Round(1)], heard);
         Assert.Empty(errors.Lines);
     }
@@ -31,13 +32,15 @@ internal sealed partial class BridgeCases
         Raise(rounds: 2, _ => throw new InvalidOperationException("boom"));
         Assert.Equal(10, errors.Lines.Count);
         Assert.All(
-            errors.Lines, line => Assert.Matches(@"^Failed to notify delegate\. delegateData: \[DelegateData: .*, exception: .*boom", line.Text));
+            errors.Lines,
+            line => Assert.Matches(@"^Failed to notify delegate\. delegateData: \[DelegateData: .*, exception: .*boom", line.Text));
     }
 
     public unsafe void AHandlerIsReadBackUntilItsTokenIsFreed()
     {
         var calls = 0;
-        var adapter = Sdk.PendingResultOnCancelListenerOnCancelEngine.Create(1, DelegateCallback.Create(new(() => calls++, "handler")));
+        var adapter =
+            Sdk.PendingResultOnCancelListenerOnCancelEngine.Create(1, DelegateCallback.Create(new(() => calls++, "handler")));
         var callback = adapter.DelegateCallback.DelegateCallbackBaseInterface;
         adapter.OnCancelListenerInterface.OnCancel();
         Assert.Equal((1, "handler"), (calls, callback.DelegateData?.UserData));
@@ -125,14 +128,17 @@ internal sealed partial class BridgeCases
         Assert.Equal((tokens, globals ?? countGlobals()), (DelegateCallbackMemory.Count, countGlobals()));
     }
 
-    /// <summary>Has the probe raise all five shapes on a thread of its own. Each hands over a way to describe its event later.</summary>
+    /// <summary>
+    /// Has the probe raise all five shapes on a thread of its own. Each hands over a way to describe its event later.
+    /// </summary>
     private void Raise(int rounds, Action<Func<string>> heard)
     {
         var none = DelegateCallback.Create(new(() => heard(() => "none"), null));
         var one = DelegateCallbackO.Create(new(quillo => heard(() => $"one {quillo.Null}"), null));
         var two = DelegateCallbackOO.Create(new((sender, list) =>
         {
-            var ids = Util.Collection.CreateFromInstanceHandle(list).ToCollection(id => Lang.Integer.CreateFromInstanceHandle(id).Value);
+            var ids = Util.Collection.CreateFromInstanceHandle(list)
+                .ToCollection(id => Lang.Integer.CreateFromInstanceHandle(id).Value);
             var name = TextOf(sender);
             heard(() => $"{name} {string.Join(',', ids!)}");
         }, null));

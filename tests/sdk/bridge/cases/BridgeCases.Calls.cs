@@ -80,7 +80,8 @@ internal sealed partial class BridgeCases
     public void BoxesAndCollectionsKeepTheirValuesAndNulls()
     {
         var list =
-            probeClass.CallStaticRetInstanceHandle(Static("boxes", "()Ljava/util/List;"), Args.Empty, Util.List.CreateFromInstanceHandle);
+            probeClass.CallStaticRetInstanceHandle(Static("boxes", "()Ljava/util/List;"), Args.Empty,
+                Util.List.CreateFromInstanceHandle);
         var boxes = list.CollectionInterface.ToCollection(handle => handle)!;
         Assert.True(Lang.Boolean.CreateFromInstanceHandle(boxes[0]).Value);
         Assert.Equal((byte)255, Lang.Byte.CreateFromInstanceHandle(boxes[1]).Value);
@@ -104,12 +105,15 @@ internal sealed partial class BridgeCases
     public void EnumsCrossByOrdinal()
     {
         static string Declared<T>(T[] values, Func<T, Lang.Enum> view) => string.Join(' ', values.Select(view));
-        Assert.Equal("WAITING_FOR_PLAYERS_READY PLAYING FINISHED", Declared(Sdk.GameRoom_State.Values(), value => value.EnumInterface));
+        Assert.Equal("WAITING_FOR_PLAYERS_READY PLAYING FINISHED",
+            Declared(Sdk.GameRoom_State.Values(), value => value.EnumInterface));
         Assert.Equal(
-            "NOT_CONNECTED NOT_AUTHENTICATED INITIALIZING READY", Declared(Sdk.BuddyManager_State.Values(), value => value.EnumInterface));
+            "NOT_CONNECTED NOT_AUTHENTICATED INITIALIZING READY",
+            Declared(Sdk.BuddyManager_State.Values(), value => value.EnumInterface));
         Assert.Equal("AVAILABLE INVISIBLE", Declared(Sdk.UserState.Values(), value => value.EnumInterface));
         Assert.Equal("SMALL NORMAL LARGE", Declared(Sdk.ResourceSize.Values(), value => value.EnumInterface));
-        Assert.Equal((17, 2), (SrvDataType.SrvArray.EnumInterface.Ordinal(), Sdk.ResourceSize.ValueOf("LARGE").EnumInterface.Ordinal()));
+        Assert.Equal((17, 2),
+            (SrvDataType.SrvArray.EnumInterface.Ordinal(), Sdk.ResourceSize.ValueOf("LARGE").EnumInterface.Ordinal()));
     }
 
     public void FailuresHaveExactMessagesAndLeaveNothingPending()
@@ -133,7 +137,8 @@ internal sealed partial class BridgeCases
             Sdk.UserState.ValueOf("AWAY"));
 
         Fails<ArgumentException>("Failed to find class. classSignature: no/Such", () => ClassHandle.FindClass("no/Such"));
-        Fails<ArgumentException>($"Failed to get method {Of} methodName: mirror, methodSignature: (I)I", () => Method("mirror", "(I)I"));
+        Fails<ArgumentException>($"Failed to get method {Of} methodName: mirror, methodSignature: (I)I",
+            () => Method("mirror", "(I)I"));
         Fails<ArgumentException>($"Failed to get method {Of} methodName: <init>, methodSignature: ()V", () => Method("<init>", "()V"));
         Fails<ArgumentException>($"Failed to get static method {Of} methodName: sum, methodSignature: ([B)J", () =>
             Static("sum", "([B)J"));

@@ -10,7 +10,8 @@ internal static class JavaLibrary
 
     public static IEnumerable<string> WriteSources(string folder)
     {
-        foreach (var type in ClassCatalog.Parse(ManagedVm.StandardDescriptions()).Classes.Where(type => !type.Path.StartsWith("java/")))
+        foreach (var type in ClassCatalog.Parse(ManagedVm.StandardDescriptions()).Classes
+            .Where(type => !type.Path.StartsWith("java/")))
         {
             var file = Path.Combine(folder, $"{type.Name}.java");
             File.WriteAllText(file, $"package {type.Package.Replace('/', '.')};\npublic {Source(type)}\n");
