@@ -32,6 +32,10 @@ public sealed class TurnTests : IDisposable
     {
         ScriptedPlayer player = Racks.Play(session, Racks.Winning);
         TableView view = Scenes.Find<TableView>()!;
+        Assert.Empty(Lit());
+        Assert.NotNull(Widgets.Find("Game_Beginner_Help"));
+        session.Host.StepUntil(() => view.finishMarker.Active);
+        Assert.Null(Widgets.Find("Game_Beginner_Help"));
         Assert.Equal([view.finishMarker], Lit());
         session.Host.StepUntil(() => !view.finishMarker.Active);
 

@@ -133,7 +133,7 @@ internal static class ManualPages
     private static Widget Judged(string verdict, Color color, StoneDesc[] tiles) =>
         Column(Line(HandHeight, tiles), Icon(verdict, 22).Tinted(color)).Gap(6);
 
-    private static TilePicture DrawPile() => Tiles.Picture(TileFace.Blank, HandHeight);
+    private static TilePicture DrawPile() => Tiles.Picture(StackView.TopFace(count: 32), HandHeight);
 
     private static Widget Step(int number, string text) =>
         Row(Badge(out _).With(badge => badge.Text = $"{number}").Size(32, 32), Paragraph(text).Grow()).Gap(16);

@@ -9,7 +9,7 @@ public sealed class StackView : Component
 {
     private const int RunningLow = 5;
 
-    private static readonly Color CountColor = Color.Hex(0x7a6238), LowColor = Color.Hex(0xb5481c);
+    private static readonly Color CountColor = Color.Hex(0xfff7e3), LowColor = Color.Hex(0xffa070);
 
     /// <summary>No hand stacks tiles perfectly: each layer's twist, in degrees.</summary>
     private static readonly float[] Twists = [-3, 2.5f, -1.5f, 0];
@@ -34,16 +34,17 @@ public sealed class StackView : Component
         set
         {
             field = value;
-            Color ink = value <= RunningLow ? LowColor : CountColor;
-            var count = new TileFace(value.ToString(CultureInfo.InvariantCulture), ink, Color.Clear);
             int shown = Math.Min(value, layers.Length);
             for (int i = 0; i < layers.Length; i++)
             {
                 layers[i].Owner.Active = i < shown;
-                layers[i].Face = i == shown - 1 ? count : TileFace.Blank;
+                layers[i].Face = i == shown - 1 ? TopFace(value) : TileFace.Blank;
             }
         }
     }
+
+    public static TileFace TopFace(int count) =>
+        new(count.ToString(CultureInfo.InvariantCulture), count <= RunningLow ? LowColor : CountColor, Color.Clear) { Back = true };
 
     public static StackView Create(SceneObject? parent)
     {

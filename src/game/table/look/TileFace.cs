@@ -20,9 +20,12 @@ public readonly record struct TileFace(string Number, Color NumberColor, Color S
 
     private static readonly ArtSkin Hollow = new("art/tile-hollow.svg"), Dot = new("art/tile-dot.svg");
     private static readonly ArtSkin Clover = new("art/tile-clover.svg"), Star = new("art/tile-star.svg");
-    private static readonly ArtSkin Jester = new("art/tile-jester.svg");
+    private static readonly ArtSkin Jester = new("art/tile-jester.svg"), Inlay = new("art/tile-back.svg");
 
     public static TileFace Blank { get; } = new("", Color.Clear, Color.Clear);
+
+    /// <summary>The top of the stack: its count stands on a dark inlay, so that nobody takes it for a tile's value.</summary>
+    public bool Back { get; init; }
 
     /// <summary>An ordinary tile: number and symbol in one colour.</summary>
     public static TileFace Plain(string number, Color color) => new(number, color, color);
@@ -32,13 +35,15 @@ public readonly record struct TileFace(string Number, Color NumberColor, Color S
     {
         bool hasSymbol = SymbolColor.A > 0;
         float mainDown = hasSymbol || Logo ? NumberDown : 0;
+        if (Back)
+            yield return new TileMark(Inlay, Color.White, 1.4f, 0, RenderLayer.Print);
         if (Picture)
             yield return new TileMark(Jester, Color.White, 0.9f, mainDown, RenderLayer.Print);
 
         if (NumberColor.A > 0 && Number == FalseWild)
             yield return new TileMark(Clover, NumberColor, 0.8f, mainDown);
         else if (NumberColor.A > 0 && !string.IsNullOrEmpty(Number))
-            yield return new TileMark(new TextSkin(Number), NumberColor, 0.9f, mainDown);
+            yield return new TileMark(new TextSkin(Number), NumberColor, Back ? 0.72f : 0.9f, mainDown);
 
         if (Logo)
         {

@@ -25,7 +25,8 @@ public sealed partial class GameUI : ScreenComponent
 
     public void StartFinishAnim(SceneObject marker)
     {
-        if (Prefs.hints != 1 || FinishAnim.aktiv)
+        // One thing to read at a time; the table asks again in every frame.
+        if (Prefs.hints != 1 || FinishAnim.aktiv || introAnim.Owner.Active)
             return;
 
         finishAnim.Prepare();

@@ -81,6 +81,7 @@ internal static class GameUIScene
     {
         Widget panel = Column(
             Heading(out intro.textBeginner).Centered().Colored(Theme.Gold),
+            Label("Game_Beginner_Help").Font(18).Centered().Object(out intro.firstMoveHelp),
             Row(
                 Example(out intro.echterJoker),
                 Explanation("Game_Joker", "Game_Joker_Help"),
@@ -90,7 +91,7 @@ internal static class GameUIScene
                 Example(out intro.standsFor),
                 Explanation("Game_FalseJoker", "Game_FalseJoker_Help"))
                 .Object(out intro.examples))
-            .Background(Theme.Panel).Pad(28, 14).Gap(8).At(Anchor.Center, 0, -170).Fades(out intro.fade).Hidden();
+            .Background(Theme.Panel).Pad(28, 14).Gap(8).At(Anchor.Center, 0, -164).Fades(out intro.fade).Hidden();
         panel.Owner.Add(intro);
         return panel;
     }

@@ -4,7 +4,7 @@ using Zorvik.Engine.UI;
 
 namespace Zorvik;
 
-/// <summary>Says who goes first and, with hints on, which tile is this game's joker. Play goes on under it.</summary>
+/// <summary>Says who goes first and, with hints on, how to open and which tile is the joker. Play goes on under it.</summary>
 public sealed class IntroAnim : Component
 {
     // Seconds on show: with the examples to read, and without.
@@ -13,7 +13,7 @@ public sealed class IntroAnim : Component
 
     internal Label textBeginner = null!;
     internal TilePicture echterJoker = null!, falscherJoker = null!, standsFor = null!;
-    internal SceneObject examples = null!;
+    internal SceneObject examples = null!, firstMoveHelp = null!;
     internal Fade fade = null!;
 
     public void Prepare(string text)
@@ -25,6 +25,7 @@ public sealed class IntroAnim : Component
         falscherJoker.Face = Stone.FaceOf(Tiles.FalseJoker);
         standsFor.Face = Stone.FaceOf(new StoneDesc(0, indicator.color, StoneDesc.NextValue(indicator.value)));
         examples.Active = Prefs.hints == 1;
+        firstMoveHelp.Active = examples.Active && Game.getInstance().getMyStoneCount() == GameData.FullHandSize;
     }
 
     public void StartIntro()
