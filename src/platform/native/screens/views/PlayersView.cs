@@ -27,7 +27,8 @@ internal sealed class PlayersView(QuilloClient client)
             Actions(
                 CloseButton(client),
                 Gold("Players.Invite", () => client.Invitations.Invite(InviteeIds))
-                    .Bound(button => button.Interactable = InviteeIds.Any())),
+                    .Bound(button => button.Interactable = InviteeIds.Any())
+                    .Bound(button => button.Look = button.Interactable ? Theme.Primary : Theme.Plain)),
         ];
     }
 
