@@ -11,12 +11,13 @@ public class OnlineMatchTests
 
     [Theory]
     [InlineData(2)]
+    [InlineData(3)]
     [InlineData(4)]
     public void AfterANormalEndEveryoneReportsOnceAndTheStarterLeavesLast(int devices) => Assert.All(Seeds, seed =>
     {
         var match = new OnlineMatch(seed, devices);
         match.AssertEnds();
-        Assert.Equal(match.Devices.Select((_, index) => index == 1), match.Devices.Select(device => device.Reports.Single()));
+        Assert.Equal(match.Devices.Select((_, index) => index == (CountingState.Goal - 1) % devices), match.Devices.Select(device => device.Reports.Single()));
         Assert.Same(match.Devices[0], match.Room.Departures[^1]);
     });
 
@@ -24,7 +25,9 @@ public class OnlineMatchTests
     [InlineData(2, Mishap.Quit)]
     [InlineData(4, Mishap.Quit)]
     [InlineData(2, Mishap.LostConnection)]
+    [InlineData(3, Mishap.LostConnection)]
     [InlineData(4, Mishap.LostConnection)]
+    [InlineData(2, Mishap.Logout)]
     [InlineData(4, Mishap.Logout)]
     public void AMishapOnAnyDeviceAtAnyStepEndsTheMatchForAll(int devices, Mishap mishap)
     {
@@ -62,17 +65,24 @@ public class OnlineMatchTests
         match.AssertEnds(exceptFor: 2);
     });
 
-    [Fact]
-    public void AStarterCutOffWhileWaitingForTheOthersLeavesAtOnce()
+    [Theory]
+    [InlineData(Mishap.LostConnection)]
+    [InlineData(Mishap.Logout)]
+    public void AStarterCutOffWhileWaitingForTheOthersLeavesAtOnceAndLetsGo(Mishap mishap)
     {
         var match = WaitingForALingerer();
         var statesSeen = match.Seats[0].Seen.Count;
         for (var loss = 0; loss < 2; loss++)
         {
-            match.Devices[0].LoseConnection();
+            if (mishap == Mishap.Logout)
+                match.Devices[0].LogOut();
+            else
+                match.Devices[0].LoseConnection();
             match.Room.Run();
             Assert.Equal((1, statesSeen), (match.StarterQuits, match.Seats[0].Seen.Count));
         }
+
+        match.AssertLetGo(exceptFor: 1);
     }
 
     [Fact]
@@ -83,6 +93,7 @@ public class OnlineMatchTests
         starter.EnterAnotherRoom();
         match.Room.Run();
         Assert.Equal((1, 1, 0), (match.StarterQuits, starter.Reports.Count, starter.LeaveRequests));
+        match.AssertLetGo(exceptFor: 1);
     }
 
     [Theory]

@@ -10,6 +10,7 @@ public sealed class QuilloRemotePlayer : IRemoteSeat
     private readonly Quillo quillo;
     private readonly GameRoom gameRoom;
     private readonly StateLink link;
+    private readonly OwnPresence presence;
     private readonly RunActionWhenAllUsersLoadedResources gate;
 
     /// <summary>The host's latest state. A quit is marked in this one, never in what the peer sent.</summary>
@@ -28,9 +29,13 @@ public sealed class QuilloRemotePlayer : IRemoteSeat
         this.gameRoom = gameRoom;
         Id = user.Id;
         link = new StateLink(gameRoom, user, gameStateSerializer);
+        presence = new OwnPresence(quillo, gameRoom, logger);
         gate = new RunActionWhenAllUsersLoadedResources(gameRoom, this);
 
         logger.Debug("Setup");
+        quillo.ConnectionLostEvent += OnCutOff;
+        quillo.LogoutEvent += OnCutOff;
+        gameRoom.StateChangeEvent += OnCutOff;
         gameRoom.UserExitRoomEvent += OnUserExitRoom;
         gameRoom.MessageEvent += OnMessage;
         gate.Init();
@@ -112,6 +117,18 @@ public sealed class QuilloRemotePlayer : IRemoteSeat
         }
     }
 
+    /// <summary>
+    /// A device that has lost its session or the room never sees the peer leave. While the match runs, the host's next
+    /// state brings the news; once it has finished there is no next state, so the proxy lets go here.
+    /// </summary>
+    private void OnCutOff(object? sender, EventArgs args)
+    {
+        if (tornDown || gameState is not { Finished: true } || (quillo.Authenticated && presence.IsInRoom))
+            return;
+        logger.Debug("This device is out of the room. Quitting. mySelf: {0}", this);
+        Quit();
+    }
+
     private void OnUserExitRoom(object? sender, RoomUserEventArgs args)
     {
         if (tornDown || args.User?.Id != Id)
@@ -124,6 +141,9 @@ public sealed class QuilloRemotePlayer : IRemoteSeat
     {
         logger.Debug("Tear down");
         tornDown = true;
+        quillo.ConnectionLostEvent -= OnCutOff;
+        quillo.LogoutEvent -= OnCutOff;
+        gameRoom.StateChangeEvent -= OnCutOff;
         gameRoom.UserExitRoomEvent -= OnUserExitRoom;
         gameRoom.MessageEvent -= OnMessage;
         gate.Deinit();

@@ -6,12 +6,14 @@ public sealed class Device
     private readonly Queue<Action> uplink = [];
     private readonly Queue<Action> downlink = [];
     private readonly Queue<Action> eventLoop = [];
+    private readonly List<RoomImpl> rooms = [];
 
     internal Device(InMemoryRoom service, int id, int[] userIds, int speed)
     {
         (Service, Id, Speed) = (service, id, speed);
         Session = new SessionImpl(this);
         Room = new RoomImpl(this, userIds);
+        rooms.Add(Room);
     }
 
     public int Id { get; }
@@ -26,6 +28,9 @@ public sealed class Device
     public List<bool> Reports { get; } = [];
 
     public int LeaveRequests { get; internal set; }
+
+    /// <summary>How many handlers are still attached to the session and to every room that the device has been in.</summary>
+    public int Listeners => Session.Listeners + rooms.Sum(room => room.Listeners);
 
     /// <summary>Makes match reports end in a cancel, followed by a finish if <see cref="FinishesCancelledReports"/>.</summary>
     public bool CancelsReports { get; set; }
@@ -58,6 +63,7 @@ public sealed class Device
     {
         Room.Finish();
         Room = new RoomImpl(this, [Id], Room.Id + 1);
+        rooms.Add(Room);
         Request(() => Service.Remove(this));
     }
 
@@ -69,6 +75,8 @@ public sealed class Device
         foreach (var handler in Delegate.EnumerateInvocationList(handlers))
             Post(() => call(handler));
     }
+
+    internal static int CountHandlers(params Delegate?[] events) => events.Sum(handlers => handlers?.GetInvocationList().Length ?? 0);
 
     internal void Raise(EventHandler? handlers) => Raise(handlers, handler => handler(null, EventArgs.Empty));
 

@@ -22,6 +22,9 @@ internal sealed class RoomImpl(Device device, int[] userIds, int id = 1) : IGame
     public bool MeStarts => device.Id == userIds[0];
     public User StartingPlayer => UserOf(userIds[0]);
 
+    /// <summary>How many handlers are still attached to the room's events.</summary>
+    public int Listeners => Device.CountHandlers(UserExitRoomEvent, UserResourcesLoadedEvent, MessageEvent, StateChangeEvent);
+
     public User? GetUserById(int userId) => joined.Contains(userId) ? UserOf(userId) : null;
 
     public bool IsUserResourcesLoaded(User user) => loaded.Contains(user.Id);

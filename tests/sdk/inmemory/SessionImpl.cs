@@ -25,6 +25,8 @@ internal sealed class SessionImpl(Device device) : IQuilloImpl, IGameManagerImpl
     public BuddyManager? BuddyManager => BuddyManager.Create(Presence);
     public GameRoom? GameRoom => device.GameRoom;
 
+    public int Listeners => Device.CountHandlers(ConnectionEvent, ConnectionLostEvent, LoginEvent, LogoutEvent);
+
     public void Connect() => Become(BuddyManagerState.NotAuthenticated, ConnectionEvent);
 
     public void LogIn() => Become(BuddyManagerState.Ready, LoginEvent);
