@@ -48,12 +48,19 @@ public class GameLocalHostTests
     }
 
     [Fact]
-    public void AnAnswerQueuedBehindAQuitIsNoError()
+    public void AnAnswerQueuedBehindAQuitIsNoErrorButIsLoggedOnce()
     {
         CountingSeat quitter = null!, other = new(1, answer => answer());
         quitter = new CountingSeat(0, _ => quitter.Quit());
+        other.OnState = state =>
+        {
+            if (!state.Finished)
+                other.Answer(state with { });
+        };
+        Setup.Log.TakeLog();
         new GameLocalHost(game, [quitter, other]).StartGame();
         Assert.False(other.IsHeard);
+        Assert.Equal([$"Warning: An answer came after the match had finished. Ignoring. gamePlayer: {other}"], Setup.Log.TakeLog());
     }
 
     private (CountingSeat, CountingSeat) StartWithSlowSeats()

@@ -96,6 +96,20 @@ public class OnlineMatchTests
         match.AssertLetGo(exceptFor: 1);
     }
 
+    [Fact]
+    public void AnAnswerAfterTheEndIsRefusedAndLoggedOnce()
+    {
+        Setup.Log.TakeLog();
+        var match = WaitingForALingerer();
+        for (var again = 0; again < 2; again++)
+            Send(new Data(), match.Devices[1], match.Devices[0]);
+        match.Room.Run();
+
+        Assert.Equal(0, match.StarterQuits);
+        var proxy = $"{{QuilloRemotePlayer, id: {match.Devices[1].Id}}}";
+        Assert.Equal([$"Warning: An answer came after the match had finished. Ignoring. mySelf: {proxy}"], Setup.Log.TakeLog());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

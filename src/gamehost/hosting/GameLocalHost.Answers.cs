@@ -9,9 +9,12 @@ public sealed partial class GameLocalHost
             HandleQuit(seat);
         else if (!Game.Finished)
             HandleAnswer(seat, state);
-        // An answer that was still queued when another seat's quit ended the match is nobody's fault.
         else if (!givenInTime)
             throw new InvalidOperationException($"Player send state after game finished. gamePlayer:{seat}");
+        // An answer that was still queued when another seat's quit ended the match is nobody's fault, but it may be
+        // what another device waits for in vain.
+        else if (lateSeats.Add(seat))
+            logger.Warning("An answer came after the match had finished. Ignoring. gamePlayer: {0}", seat);
     }
 
     private void HandleQuit(IGamePlayer seat)

@@ -15,6 +15,9 @@ public sealed partial class GameLocalHost : IGameHost
     /// <summary>One slot per seat still in the match; null while its answer is awaited.</summary>
     private readonly List<IGameState?> receivedStates;
 
+    /// <summary>The seats whose answers the end of the match has overtaken, so that each is logged once.</summary>
+    private readonly HashSet<IGamePlayer> lateSeats = [];
+
     private IGame? game;
 
     /// <summary>Set while the host broadcasts or handles an answer, so that answers given meanwhile wait their turn.</summary>
@@ -96,6 +99,7 @@ public sealed partial class GameLocalHost : IGameHost
         foreach (var seat in allSeats)
             seat.GamePlayerStateChangeEvent -= OnGamePlayerStateChange;
         Array.Clear(allSeats);
+        lateSeats.Clear();
         game = null;
         logger.Debug("Game finished.");
     }

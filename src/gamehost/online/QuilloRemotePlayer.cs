@@ -16,6 +16,9 @@ public sealed class QuilloRemotePlayer : IRemoteSeat
     /// <summary>The host's latest state. A quit is marked in this one, never in what the peer sent.</summary>
     private IGameState? gameState;
 
+    /// <summary>The state after which a late answer was last refused.</summary>
+    private IGameState? refusedLateTo;
+
     private bool tornDown;
 
     public QuilloRemotePlayer(Quillo quillo, GameRoom gameRoom, int playerId, IGameStateSerializer gameStateSerializer)
@@ -92,11 +95,24 @@ public sealed class QuilloRemotePlayer : IRemoteSeat
 
     private void OnMessage(object? sender, GameRoomMessageEventArgs args)
     {
-        // Whatever arrives after the finished state has crossed it: the peer answers that one by leaving the room.
-        if (tornDown || gameState is { Finished: true } || !link.Peer.Equals(args.User))
+        if (tornDown || !link.Peer.Equals(args.User))
             return;
-        if (ReadAnswer(args.Message) is { } answer)
+        if (gameState is { Finished: true })
+            RefuseLate(gameState);
+        else if (ReadAnswer(args.Message) is { } answer)
             Answer(answer);
+    }
+
+    /// <summary>
+    /// Whatever arrives after the finished state has crossed it: the peer answers that one by leaving the room. Said once
+    /// per state, since a peer that keeps answering instead may be why the starter never gets to leave.
+    /// </summary>
+    private void RefuseLate(IGameState finished)
+    {
+        if (ReferenceEquals(refusedLateTo, finished))
+            return;
+        refusedLateTo = finished;
+        logger.Warning("An answer came after the match had finished. Ignoring. mySelf: {0}", this);
     }
 
     private IGameState? ReadAnswer(Data? message)
