@@ -154,11 +154,33 @@ public class OnlineMatchTests
         for (var part = 0; part < 20; part++)
         {
             var ballast = new Data();
-            ballast.PutInt($"+{part}".PadRight(60_000), 0);
+            ballast.PutInt($"+{part}".PadRight(6_000), 0);
             Send(ballast, match.Devices[2], match.Devices[0]);
         }
         match.AssertEnds();
         AssertBlamed(match, onDevice: 0, culprit: 2);
+    }
+
+    [Theory]
+    [InlineData(2, 0, "records in a list")]
+    [InlineData(0, 2, "records in a list")]
+    [InlineData(2, 0, "keys in a record")]
+    [InlineData(0, 2, "keys in a record")]
+    [InlineData(2, 0, "records in records")]
+    [InlineData(0, 2, "records in records")]
+    public void AMegabyteOfJunkIsRefusedBeforeAnythingIsBuiltFromIt(int from, int to, string junk)
+    {
+        var match = Running(seed: 0);
+        foreach (var message in Junk(junk))
+            match.Devices[to].Receive(match.Devices[from], message);
+
+        // What the junk costs to decode is the room's affair; what comes after is the host's.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        match.AssertEnds();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        AssertBlamed(match, onDevice: to, culprit: from);
+        Assert.InRange(allocated, 0, 4 << 20);
     }
 
     [Fact]
@@ -211,6 +233,39 @@ public class OnlineMatchTests
         match.Room.Run();
         Assert.Equal((true, 0), (match.Seats[0].HasQuit, match.StarterQuits));
         return match;
+    }
+
+    /// <summary>A harmless message that gives the junk a place to go, then up to a megabyte of junk in the binary form.</summary>
+    private static IEnumerable<Data> Junk(string shape)
+    {
+        var (wrapper, junk) = (new Data(), new Data());
+        if (shape == "records in records")
+        {
+            var deepest = junk;
+            for (var level = 0; level < 64; level++)
+            {
+                var deeper = new Data();
+                deepest.PutData("+deeper", deeper);
+                deepest = deeper;
+            }
+        }
+        else if (shape == "records in a list")
+        {
+            var records = new DataArray();
+            for (var item = 0; item < 500_000; item++)
+                records.AddData(new Data());
+            junk.PutDataArray("+junk", records);
+        }
+        else
+        {
+            var keys = new Data();
+            for (var key = 0; key < 100_000; key++)
+                keys.PutInt($"+{key}", null);
+            wrapper.PutData("+bag", new Data());
+            junk.PutData("~bag", keys);
+        }
+
+        return [wrapper, junk];
     }
 
     private static void Send(Data message, Device from, Device to) =>

@@ -6,10 +6,13 @@ namespace QuilloGame;
 internal sealed class StateLink(GameRoom gameRoom, User peer, IGameStateSerializer serializer)
 {
     /// <summary>
-    /// Differences add up, so a peer could grow the record until no message can carry our next one. A real state's text
-    /// is a few thousand characters; one of this length still fits a message.
+    /// Differences add up, so a peer could grow the record until no message can carry our next one. A real state weighs a
+    /// few thousand bytes; one of this weight still fits a message.
     /// </summary>
-    private const int MaxRecordText = 16 * 1024;
+    private const int MaxStateBytes = 16 * 1024;
+
+    /// <summary>A difference holds at most the keys of the old record and the whole new one.</summary>
+    private const int MaxMessageBytes = 2 * MaxStateBytes;
 
     /// <summary>The record last exchanged, in either direction. Both ends hold the same.</summary>
     private Data gameStateData = new();
@@ -29,9 +32,12 @@ internal sealed class StateLink(GameRoom gameRoom, User peer, IGameStateSerializ
     {
         try
         {
-            DataDiff.ApplyDiff(gameStateData, message ?? throw new PeerFaultException("The message is empty."));
-            if (gameStateData.ToString().Length > MaxRecordText)
-                throw new PeerFaultException("The game state is too large.");
+            // Weighed before anything is built from it: applying junk, or writing it out, would cost far more.
+            if (!RecordWeight.Fits(message ?? throw new PeerFaultException("The message is empty."), MaxMessageBytes))
+                throw new PeerFaultException("The message is too large or too deep.");
+            DataDiff.ApplyDiff(gameStateData, message);
+            if (!RecordWeight.Fits(gameStateData, MaxStateBytes))
+                throw new PeerFaultException("The game state is too large or too deep.");
             var state = serializer.GameStateFromData(gameStateData);
 
             // Every later step asks this, and a state that lacks the seat fails on it: better here than there.

@@ -67,6 +67,9 @@ public sealed class Device
         Request(() => Service.Remove(this));
     }
 
+    /// <summary>Hands over a message from another device as the room would once it has decoded it.</summary>
+    public void Receive(Device sender, Data message) => Room.Receive(sender.Id, message);
+
     public void Rename(string displayName) => Session.Profile.Rename(displayName);
 
     /// <summary>Queues a call for each handler subscribed right now. Unsubscribing does not take it back.</summary>
