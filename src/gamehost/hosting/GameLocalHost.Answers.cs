@@ -11,8 +11,8 @@ public sealed partial class GameLocalHost
             HandleAnswer(seat, state);
         else if (!givenInTime)
             throw new InvalidOperationException($"Player send state after game finished. gamePlayer:{seat}");
-        // An answer that was still queued when another seat's quit ended the match is nobody's fault, but it may be
-        // what another device waits for in vain.
+        // An answer that was still queued when another seat's quit ended the match is nobody's fault. It is logged all
+        // the same, since an answer that went nowhere is the first thing to look for when a match stalls.
         else if (lateSeats.Add(seat))
             logger.Warning("An answer came after the match had finished. Ignoring. gamePlayer: {0}", seat);
     }
