@@ -139,6 +139,52 @@ public sealed class ScreenTests : IClassFixture<RunningService>, IDisposable
         See("4321");
     }
 
+    [Fact]
+    public void A_forms_complaint_gives_way_to_its_hint_once_the_player_types_or_sends_again()
+    {
+        string name = crowd.Register().MySelf!.Name;
+        client.Screens.ShowUserProfile();
+        See("SignIn.Submit");
+        host.Click("SignIn.Submit");
+        See("Please enter a name.");
+        host.TypeInto("SignIn.Name", name);
+        See(LibraryTexts.Get("SignIn.Hint"));
+        host.TypeInto("SignIn.Password", "wrong");
+        host.Click("SignIn.Submit");
+        See("The user name or the password is wrong.");
+        host.TypeInto("SignIn.Password", Crowd.Password);
+        See(LibraryTexts.Get("SignIn.Hint"));
+        host.Click("SignIn.Submit");
+
+        // The service refuses an empty display name.
+        See("Profile.DisplayName");
+        string hint = LibraryTexts.Format("Profile.UserName", name);
+        host.TypeInto("Profile.DisplayName", " ");
+        host.Click("Profile.Save");
+        See("Please enter a name.");
+        host.TypeInto("Profile.DisplayName", "Mira");
+        See(hint);
+        host.Click("Close");
+
+        var friend = crowd.Register();
+        client.Screens.ShowPlayers();
+        See("Players.Empty");
+        host.TypeInto("Players.Name", friend.MySelf!.Name);
+        host.Click("Players.Add");
+        See($"Players.Block.{friend.MySelf.Name}");
+        host.Click("Players.Add");
+        See("Please enter a name.");
+        host.TypeInto("Players.Name", Crowd.NewName());
+        See(LibraryTexts.Get("Players.Hint"));
+        host.Click("Players.Add");
+        See("No other player has that user name.");
+
+        // Blocking asks the service without a word typed, and its success must not leave the old complaint standing.
+        host.Click($"Players.Block.{friend.MySelf.Name}");
+        See($"Players.Unblock.{friend.MySelf.Name}");
+        See(LibraryTexts.Get("Players.Hint"));
+    }
+
     private void See(string nameOrText) => crowd.Await(() => Widgets.Find(nameOrText) is not null, $"\"{nameOrText}\" is on show");
 
     private void SignIn()

@@ -17,6 +17,7 @@ internal sealed class PlayersView(QuilloClient client)
     public Widget[] Build()
     {
         name.MaxLength = Limits.MaxNameLength;
+        status.Follow(name);
         name.Submitted += _ => Add();
         return
         [

@@ -16,6 +16,7 @@ internal sealed class ProfileView(QuilloClient client)
     public Widget[] Build()
     {
         (displayName.Text, displayName.MaxLength) = (me.Profile.Values.DisplayName, Limits.MaxNameLength);
+        status.Follow(displayName);
         displayName.Submitted += _ => Save();
         return
         [

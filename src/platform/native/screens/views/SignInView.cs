@@ -33,6 +33,7 @@ internal sealed class SignInView(QuilloClient client)
                 tab.Clicked += () => Choose(register);
             });
 
+        status.Follow(name, password, repeat);
         name.Submitted += _ => password.Focus();
         password.Submitted += _ =>
         {
