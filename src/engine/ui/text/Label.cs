@@ -52,6 +52,16 @@ public sealed class Label : Widget
         }
     }
 
+    /// <summary>The text is drawn smaller than its font so as to fit its room.</summary>
+    public bool IsShrunk
+    {
+        get
+        {
+            Fit();
+            return shownFont.Size < Font.Size;
+        }
+    }
+
     protected override Vector2 MeasureContent(float widthLimit)
     {
         var size = NaturalSize();

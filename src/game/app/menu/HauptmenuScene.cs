@@ -9,7 +9,7 @@ namespace Zorvik;
 internal static class HauptmenuScene
 {
     private const float MainWidth = 400;
-    private const float SideWidth = 190;
+    private const float SideWidth = 200;
     private const float AboveRack = -108;
     private const float EntranceStagger = 0.06f;
 

@@ -21,7 +21,7 @@ internal static class SettingsScene
                     Button("Profil_Title", settings.Profil).WithIcon(Icons.Person),
                     Button("Settings_Privacy", settings.PressAdOptions).WithIcon(Icons.Shield),
                     Primary("Button_Back", settings.Back)))
-                .Width(1020).Gap(Theme.WideGap).Fades(out settings.anim))
+                .Width(1080).Gap(Theme.WideGap).Fades(out settings.anim))
             .Owner.Add(settings);
     }
 
