@@ -76,6 +76,7 @@ public sealed class ContentTests : IDisposable
         Assert.All(Widgets.Visible<Label>(), label =>
         {
             Assert.False(label.IsTruncated, $"\"{label.Text}\" is cut off.");
+            Assert.False(label.IsShrunk && label.Closest<Button>() is not null, $"\"{label.Text}\" is shrunk to fit its button.");
             Assert.DoesNotMatch(@"^[A-Za-z]+_\w+$|\{0\}|^" + LocalizationManager.missingTextString, label.Text);
         });
         Assert.All(Widgets.Visible<ScrollView>(), page => Assert.True(page.MaxPosition == 0, $"{page.Owner} needs scrolling."));

@@ -10,7 +10,7 @@ public sealed class ContentTests
     {
         static IEnumerable<string> Shape(string language) => LibraryTexts.Table(language)
             .Where(entry => entry.Value.Length > 0)
-            .Select(entry => entry.Key + string.Concat(Regex.Matches(entry.Value, @"\{\d\}").Select(match => match.Value).Order()))
+            .Select(entry => entry.Key + string.Concat(Regex.Matches(entry.Value, @"\{.*?\}").Select(match => match.Value).Order()))
             .Order();
 
         Assert.All(LibraryTexts.Languages, language => Assert.Equal(Shape("en"), Shape(language)));
