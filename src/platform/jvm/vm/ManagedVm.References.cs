@@ -27,7 +27,7 @@ public sealed partial class ManagedVm
 
     public bool PushLocalFrame(int capacity)
     {
-        CurrentThread.PushFrame();
+        CurrentThread.PushFrame(capacity);
         return true;
     }
 
@@ -35,7 +35,7 @@ public sealed partial class ManagedVm
 
     public bool EnsureLocalCapacity(int capacity)
     {
-        Enter();
+        Enter().Ensure(capacity);
         return true;
     }
 

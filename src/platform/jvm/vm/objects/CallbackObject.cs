@@ -14,9 +14,9 @@ internal sealed unsafe class CallbackObject(ManagedVm vm, ClassDescription type,
 
     public void Notify(IReadOnlyList<ParameterDescription> parameters, object?[] args)
     {
-        // Like any native method, the entry point runs in a local frame of its own.
+        // Like any native method, the entry point runs in a frame of its own, and cannot reach its callers' references.
         var thread = vm.CurrentThread;
-        thread.PushFrame();
+        thread.EnterNative();
         try
         {
             var closure = (nint)token;
@@ -42,7 +42,7 @@ internal sealed unsafe class CallbackObject(ManagedVm vm, ClassDescription type,
         }
         finally
         {
-            thread.PopFrame();
+            thread.LeaveNative();
             GC.KeepAlive(this);
         }
     }
