@@ -28,7 +28,7 @@ public sealed class BothVmsTests
             Assert.Equal("", await Run(Path.Combine(OpenJdk.Home, "bin", "javac"), ["-d", classes.FullName, .. sources]));
 
             var output = await Run("dotnet", [typeof(Program).Assembly.Location, classes.FullName]);
-            var passed = BridgeCases.Names.Append(nameof(Program.AFailedAllocationIsAnError)).Select(name => $"{name}: passed");
+            var passed = BridgeCases.Names.Concat(Program.OwnCases.Select(own => own.Name)).Select(name => $"{name}: passed");
             Assert.True(passed.Order().SequenceEqual(output.Split(Environment.NewLine).Order()), output);
         }
         finally

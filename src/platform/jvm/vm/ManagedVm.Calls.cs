@@ -23,7 +23,7 @@ public sealed partial class ManagedVm
         }
         catch (Exception error) when (error is not JniMisuseException)
         {
-            thread.Pending = JavaException.From(error);
+            thread.Pending = ClassOf(error).IsSubtypeOf(Catalog["Throwable"]) ? error : JavaException.From(error);
             return default;
         }
     }

@@ -82,8 +82,11 @@ public sealed partial class ManagedVm
         var thread = CurrentThread;
         return thread.Pending is null
             ? thread
-            : throw new JniMisuseException($"JNI call made with an exception pending: {thread.Pending}");
+            : throw new JniMisuseException($"JNI call made with an exception pending: {Describe(thread.Pending)}");
     }
+
+    // A library's throwable may not even describe itself.
+    private string Describe(Exception thrown) => thrown is JavaException java ? java.ToString() : ClassOf(thrown).DottedName;
 
     private object? Resolve(ThreadState thread, nint reference)
     {

@@ -3,7 +3,7 @@ namespace Zorvik.Jvm;
 /// <summary>One thread's JNI environment: its local references, their frames, and its pending exception.</summary>
 internal sealed class ThreadState
 {
-    /// <summary>The local references that JNI promises a native call and an attached thread, before they ask for more.</summary>
+    /// <summary>The local references that JNI promises a native call, and an attached thread, before they ask.</summary>
     public const int DefaultCapacity = 16;
 
     // A local reference is, from the top: its thread, a serial number that tells it from earlier users of its slot,
@@ -20,7 +20,8 @@ internal sealed class ThreadState
     private readonly List<Frame> frames = [new(0, DefaultCapacity, native: true)];
     private long serial;
 
-    public JavaException? Pending { get; set; }
+    /// <summary>A <see cref="JavaException"/>, or a library's own throwable.</summary>
+    public Exception? Pending { get; set; }
 
     public int LocalCount => frames.Sum(frame => frame.Live);
 

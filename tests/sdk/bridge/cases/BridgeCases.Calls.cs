@@ -133,6 +133,8 @@ internal sealed partial class BridgeCases
         Fails<JniException>($"{Thrown}IllegalArgumentException: text", () =>
             probeClass.CallStaticRetString(Static("failText", $"(){Text}"), Args.Empty));
         Fails<JniException>($"{Thrown}IllegalArgumentException: negative", () => NewProbe(-1));
+        Fails<JniException>("JNI Exception. exception: fixtures.Probe$Unprintable", () =>
+            probeClass.CallStaticRetVoid(Static("failUnprintably", "()V"), Args.Empty));
         Fails<JniException>($"{Thrown}IllegalArgumentException: No enum constant com.dunvale.quillo.sdk.UserState.AWAY", () =>
             Sdk.UserState.ValueOf("AWAY"));
 

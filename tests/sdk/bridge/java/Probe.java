@@ -48,6 +48,7 @@ public class Probe {
     public void fail(String message) { throw new IllegalStateException(message); }
     public int failInt() { throw new IllegalStateException(); }
     public static String failText() { throw new IllegalArgumentException("text"); }
+    public static void failUnprintably() { throw new Unprintable(); }
 
     public static int codePoints(String text) { return text.codePointCount(0, text.length()); }
     public static int sum(byte[] bytes) { int sum = 0; for (byte b : bytes) sum += b; return sum; }
@@ -56,6 +57,11 @@ public class Probe {
     public static String join(String[] words) { return String.join("+", words); }
     public static List<Object> boxes() { return Arrays.asList(true, (byte) -1, (short) -2, 0, Long.MAX_VALUE, 1.5f, -1e300, null); }
     public static void collect() { System.gc(); }
+
+    /** A throwable whose text is another of its kind, thrown. */
+    public static class Unprintable extends RuntimeException {
+        @Override public String toString() { throw new Unprintable(); }
+    }
 
     public static void raise(
             PendingResult$OnCancelListener none, ConnectionListener one, GameCreateListener two,

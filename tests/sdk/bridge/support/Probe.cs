@@ -20,7 +20,7 @@ internal sealed class Probe(int seed)
     {
         var description = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "java", "probe.jvm"));
         var vm = new ManagedVm(ClassCatalog.Parse([.. ManagedVm.StandardDescriptions(), ("probe.jvm", description)]));
-        JavaRuntime.Use(vm.Implement<Probe>("Probe").Implement<Message>("Data"));
+        JavaRuntime.Use(vm.Implement<Probe>("Probe").Implement<Unprintable>("Probe$Unprintable").Implement<Message>("Data"));
         return vm;
     }
 
@@ -48,6 +48,7 @@ internal sealed class Probe(int seed)
     public void Fail(string message) => throw new InvalidOperationException(message);
     public int FailInt() => throw new JavaException("java.lang.IllegalStateException", null);
     public static string FailText() => throw new ArgumentException("text");
+    public static void FailUnprintably() => throw new Unprintable();
 
     public static int CodePoints(string text) => text.EnumerateRunes().Count();
     public static int Sum(byte[] bytes) => bytes.Sum(bits => (sbyte)bits);
@@ -76,4 +77,10 @@ internal sealed class Probe(int seed)
     }
 
     private sealed class Message;
+
+    /// <summary>A throwable whose text is another of its kind, thrown.</summary>
+    private sealed class Unprintable : Exception
+    {
+        public override string ToString() => throw new Unprintable();
+    }
 }

@@ -1,6 +1,9 @@
 namespace Zorvik.Jvm;
 
-/// <summary>A Java throwable. A library throws one to choose its class; any other exception becomes the nearest Java has.</summary>
+/// <summary>
+/// A Java throwable. A library throws one to choose its class, or an exception of a throwable class that it implements;
+/// any other exception becomes the nearest Java has.
+/// </summary>
 /// <param name="className">The dotted name, such as <c>java.io.IOException</c>.</param>
 public sealed class JavaException(string className, string? message) : Exception(message)
 {

@@ -10,6 +10,9 @@ public static class ExceptionCheck
 {
     // A JVM that is out of memory throws again each time it is asked for the last exception's text.
     private const int MaxNesting = 3;
+    private const string OutOfMemory = "java.lang.OutOfMemoryError";
+
+    private static volatile LastResort? lastResort;
 
     [ThreadStatic]
     private static int nesting;
@@ -19,9 +22,12 @@ public static class ExceptionCheck
         /// <summary>Turns a pending JVM exception into a <see cref="JniException"/>, and clears it.</summary>
         public static void CheckException()
         {
-            var thrown = new InstanceHandle(JavaRuntime.Current.ExceptionOccurred());
+            var jvm = JavaRuntime.Current;
+            var thrown = new InstanceHandle(jvm.ExceptionOccurred());
             if (!thrown.Null)
                 throw Take(thrown);
+            if (lastResort?.Jvm != jvm)
+                Prepare(jvm);
         }
     }
 
@@ -31,7 +37,7 @@ public static class ExceptionCheck
         try
         {
             var text = ++nesting > MaxNesting ? null : Lang.Exception.CreateFromInstanceHandle(thrown).ToString();
-            return new JniException($"JNI Exception. exception: {text}");
+            return new JniException($"JNI Exception. exception: {text ?? ClassName(thrown)}");
         }
         finally
         {
@@ -39,4 +45,52 @@ public static class ExceptionCheck
             thrown.Delete();
         }
     }
+
+    /// <summary>What is left to say of a throwable whose text cannot be had: its class's name, if even that can be.</summary>
+    private static string? ClassName(InstanceHandle thrown)
+    {
+        if (nesting <= MaxNesting + 1)
+        {
+            try
+            {
+                return Lang.Object.CreateFromInstanceHandle(thrown).Class.Name;
+            }
+            catch (Exception unreadable) when (unreadable is JniException or ArgumentException)
+            {
+                // A JVM whose heap is exhausted cannot make the name either, but that one error can still be recognised.
+            }
+        }
+
+        return lastResort is { OutOfMemoryClass: not 0 } known && known.Jvm == JavaRuntime.Current
+            && known.Jvm.IsInstanceOf(thrown.Ptr, known.OutOfMemoryClass)
+            ? OutOfMemory
+            : null;
+    }
+
+    /// <summary>
+    /// Takes, while the JVM still has room, what naming a throwable needs: the classes that ask for a name, and a global
+    /// reference to the class of the error that leaves no room to ask.
+    /// </summary>
+    private static void Prepare(IJni jvm)
+    {
+        // Set first, because the calls made here check for exceptions too.
+        lastResort = new LastResort(jvm, 0);
+        try
+        {
+            using var frame = LocalFrame.Open();
+            _ = (Lang.Object.ClassHandle, Lang.Class.ClassHandle);
+            var type = jvm.FindClass(OutOfMemory.Replace('.', '/'));
+            if (type == 0)
+                jvm.ExceptionClear();
+            else
+                lastResort = new LastResort(jvm, jvm.NewGlobalRef(type));
+        }
+        catch (Exception unprepared) when (unprepared is JniException or ArgumentException)
+        {
+            // The call that was checked succeeded; without these the error names are only less certain.
+        }
+    }
+
+    /// <summary>The JVM that <see cref="Prepare"/> ran for, and what it could take.</summary>
+    private sealed record LastResort(IJni Jvm, nint OutOfMemoryClass);
 }
