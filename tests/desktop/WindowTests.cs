@@ -132,9 +132,10 @@ public sealed class WindowTests : IDisposable
         gallery.WaitUntil(() => File.Exists(arguments) && File.ReadAllText(arguments) == GalleryScene.Address + "|", "the link");
         gallery.WaitForLog("Opened: True");
 
+        // The desktop's answer comes later than the click's, which never waits for it.
         File.Delete(opener);
         Click("Browse");
-        gallery.WaitForLog("Opened: False");
+        gallery.WaitForLog("Not opened: " + GalleryScene.Address);
         Assert.Equal((0, "", ""), gallery.Close());
     }
 

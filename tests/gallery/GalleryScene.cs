@@ -16,6 +16,7 @@ public static class GalleryScene
     public static void Build()
     {
         Stage();
+        App.LinkFailed = link => Log.Info($"Not opened: {link}");
         var form = Form().Hidden();
         var icons = typeof(Icons).GetFields().Select(field => Icon((string)field.GetValue(null)!));
         var sorting = new ToggleGroup { AllowsNone = true };

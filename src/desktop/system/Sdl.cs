@@ -50,6 +50,9 @@ internal static unsafe partial class Sdl
         return copy;
     }
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetClipboardText(string text);
+
     /// <summary>Unlike the base library's, this sets the variable for native libraries too.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_setenv", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetEnvironment(string name, string value, [MarshalAs(UnmanagedType.I4)] bool overwrite);

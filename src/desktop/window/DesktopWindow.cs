@@ -46,7 +46,11 @@ internal sealed class DesktopWindow : Game, IPlatform
 
     public bool HasGraphics => renderer is not null;
 
-    public string Clipboard => Sdl.ClipboardText();
+    public string Clipboard
+    {
+        get => Sdl.ClipboardText();
+        set => Sdl.SetClipboardText(value);
+    }
 
     private bool IsMinimised => Sdl.IsMinimised(Window.Handle);
 
@@ -56,7 +60,7 @@ internal sealed class DesktopWindow : Game, IPlatform
 
     public Texture CaptureScreen() => renderer!.Capture();
 
-    public bool OpenLink(string link) => LinkOpener.Open(link);
+    public bool OpenLink(string link, Action failedLater) => LinkOpener.Open(link, failedLater);
 
     public void Notify(string message) => Console.Error.WriteLine($"{App.Name}: {message}");
 

@@ -33,7 +33,14 @@ public static class App
 
     public static string DataFolder => Info.DataFolder;
 
-    public static string Clipboard => Platform.Clipboard;
+    public static string Clipboard
+    {
+        get => Platform.Clipboard;
+        set => Platform.Clipboard = value;
+    }
+
+    /// <summary>Hears, on the main thread, of a link that was taken but that no program could open after all.</summary>
+    public static Action<string>? LinkFailed { get; set; }
 
     public static bool QuitRequested { get; private set; }
 
@@ -42,14 +49,18 @@ public static class App
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Opens a web, mail or app link; false when nothing took it. Files are never opened, since that can run them.</summary>
+    /// <summary>
+    /// Opens a web, mail or app link, and returns at once: false when nothing took it, and <see cref="LinkFailed"/> when that
+    /// shows only later. Files are never opened, since that can run them.
+    /// </summary>
     public static bool OpenLink(string link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out Uri? uri) || uri.IsFile)
             return false;
 
         // Apps expect their links to the letter, and Uri would add a slash to "app://send?". It only steps in to escape.
-        return Platform.OpenLink(link.ContainsAnyExcept(LinkCharacters) ? uri.AbsoluteUri : link);
+        return Platform.OpenLink(link.ContainsAnyExcept(LinkCharacters) ? uri.AbsoluteUri : link,
+            () => MainThread.Post(() => LinkFailed?.Invoke(link)));
     }
 
     /// <summary>Logs trouble with the user's machine and has the host pass it on.</summary>
@@ -59,5 +70,6 @@ public static class App
         platform?.Notify(message);
     }
 
-    internal static void Attach(AppInfo info, IPlatform? host) => (Info, platform, QuitRequested) = (info, host, false);
+    internal static void Attach(AppInfo info, IPlatform? host) =>
+        (Info, platform, QuitRequested, LinkFailed) = (info, host, false, null);
 }

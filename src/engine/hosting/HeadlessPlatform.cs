@@ -14,16 +14,19 @@ public sealed class HeadlessPlatform : IPlatform
     /// <summary>Whether some program takes the links that are opened.</summary>
     public bool OpensLinks { get; set; } = true;
 
+    /// <summary>Hands the links on, to a real desktop's opener for example, once they are noted and taken.</summary>
+    public Func<string, Action, bool>? Opener { get; set; }
+
     public void PlaySound(string asset, float volume) => Sounds.Add((asset, volume));
 
     public void StopSounds() => Sounds.Clear();
 
     public Texture CaptureScreen() => new(Screen.Width, Screen.Height);
 
-    public bool OpenLink(string link)
+    public bool OpenLink(string link, Action failedLater)
     {
         Links.Add(link);
-        return OpensLinks;
+        return OpensLinks && (Opener?.Invoke(link, failedLater) ?? true);
     }
 
     public void Notify(string message) => Notices.Add(message);

@@ -3,7 +3,7 @@ namespace Zorvik.Engine;
 /// <summary>What the engine needs from the machine it runs on. The desktop window is one; the headless host is another.</summary>
 public interface IPlatform
 {
-    string Clipboard { get; }
+    string Clipboard { get; set; }
 
     void PlaySound(string asset, float volume);
 
@@ -11,8 +11,11 @@ public interface IPlatform
 
     Texture CaptureScreen();
 
-    /// <summary>Hands the link to the program that the user has chosen for its scheme; false when none took it.</summary>
-    bool OpenLink(string link);
+    /// <summary>
+    /// Hands the link to the program that the user has chosen for its scheme, without waiting for it. False when it is plain
+    /// at once that none takes it; when that only shows later, <paramref name="failedLater"/> is called, from any thread.
+    /// </summary>
+    bool OpenLink(string link, Action failedLater);
 
     /// <summary>Tells the user, outside the game's screens, of trouble with their machine.</summary>
     void Notify(string message);

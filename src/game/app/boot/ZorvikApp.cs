@@ -35,6 +35,7 @@ public static class ZorvikApp
         PopupAlertData.Reset();
         PopupInfoData.Reset();
         Backdrop.Blurred = false;
+        App.LinkFailed = MissingApp.Report;
         new SceneObject(nameof(QuilloManager)).Add<QuilloManager>();
         Ui.Translate = new SceneObject(nameof(LocalizationManager)).Add<LocalizationManager>().Translate;
         ModuleServices.Build();

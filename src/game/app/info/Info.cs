@@ -24,12 +24,12 @@ public sealed class Info : LinkingScreen
 
     public void DatenschutzLink() => Open("Daten-Link pressed", Addresses.Current.Privacy);
 
-    public void Rate() => Expect(Links.OpenWeb(Addresses.Current.Rating));
+    public void Rate() => Expect(Links.OpenWeb(Addresses.Current.Rating), Addresses.Current.Rating);
 
     public void Feedback()
     {
         Debug.Log("Feedback");
-        Expect(PlatformHelper.Instance.OpenMailbox());
+        Expect(PlatformHelper.Instance.OpenMailbox(), "mailto:" + Addresses.Current.SupportMail);
     }
 
     public void Back() => W.JumpMenu(World.SCREEN_INFO);
@@ -46,6 +46,6 @@ public sealed class Info : LinkingScreen
     private void Open(string logLine, string address)
     {
         Debug.Log(logLine);
-        Expect(Links.OpenWeb(address));
+        Expect(Links.OpenWeb(address), address);
     }
 }

@@ -1,3 +1,4 @@
+using Zorvik.Engine;
 using Zorvik.Engine.UI;
 
 namespace Zorvik;
@@ -8,6 +9,7 @@ public sealed class PopupAlert : ScreenComponent
     internal Label headline = null!, txt = null!, txt2 = null!;
     internal Button btn_ok = null!;
     internal Button? btn_cancel;
+    internal Button? btn_copy;
 
     private Label okText => btn_ok.Label;
 
@@ -16,6 +18,13 @@ public sealed class PopupAlert : ScreenComponent
     public void ok() => PopupAlertData.Close(PopupAlertData.Yes);
 
     public void cancel() => PopupAlertData.Close(PopupAlertData.No);
+
+    /// <summary>Leaves the alert open, so that the player sees that the copy was made.</summary>
+    public void copy()
+    {
+        App.Clipboard = PopupAlertData.copyText ?? "";
+        btn_copy?.Label.Text = Texts.Get("Popup_Copied");
+    }
 
     /// <summary>The table's handler unloads the pop-up, as it loads the next screen.</summary>
     public void okGameover() => PopupAlertData.Answer(PopupAlertData.Yes);
@@ -35,5 +44,6 @@ public sealed class PopupAlert : ScreenComponent
         txt.Text = PopupAlertData.text;
         txt2.Text = PopupAlertData.text2 ?? "";
         txt2.Visible = PopupAlertData.text2 is not null;
+        btn_copy?.Visible = PopupAlertData.copyText is not null;
     }
 }

@@ -24,6 +24,9 @@ public static class PopupAlertData
     public static string headline { get; set; } = "";
     public static string text { get; set; } = "";
     public static string? text2 { get; set; }
+
+    /// <summary>What the alert's copy button puts on the clipboard, such as an address that nothing opened; null for no button.</summary>
+    public static string? copyText { get; set; }
     public static int buttons { get; set; }
     public static bool blur { get; set; }
     public static bool open { get; set; }

@@ -17,6 +17,7 @@ internal static class PopupScenes
                 Paragraph(out alert.txt).Centered(),
                 Paragraph(out alert.txt2).Centered().Colored(Theme.MutedText),
                 Actions(
+                    Button("Popup_Copy", alert.copy).With(button => alert.btn_copy = button),
                     Button("Popup_Cancel", alert.cancel).With(button => alert.btn_cancel = button),
                     Primary("Popup_OK", alert.ok).As(out alert.btn_ok)))
                 .Gap(Theme.WideGap))

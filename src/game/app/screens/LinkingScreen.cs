@@ -4,11 +4,7 @@ namespace Zorvik;
 public abstract class LinkingScreen : ScreenComponent
 {
     /// <summary>Tells the player that the program is missing. The screen stays open behind the alert.</summary>
-    public void del()
-    {
-        MissingApp.Report();
-        PopupAlertData.okPressed += OKPressed;
-    }
+    public void del() => MissingApp.Report();
 
     public void OKPressed(int result)
     {
@@ -21,9 +17,10 @@ public abstract class LinkingScreen : ScreenComponent
 
     protected override void OnStart() => W.SetBlur(true);
 
-    protected void Expect(bool opened)
+    /// <param name="address">Shown to the player, to be copied, when nothing opened it.</param>
+    protected void Expect(bool opened, string address = "")
     {
         if (!opened)
-            del();
+            MissingApp.Report(address);
     }
 }

@@ -111,6 +111,7 @@ public sealed partial class World
         PopupAlertData.headline = headline;
         PopupAlertData.text = text;
         PopupAlertData.text2 = text2;
+        PopupAlertData.copyText = null;
         PopupAlertData.buttons = buttons;
         PopupAlertData.blur = counter <= 0;
         PopupAlertData.open = true;

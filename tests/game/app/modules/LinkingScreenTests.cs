@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using Zorvik.Desktop;
+
 namespace Zorvik.Tests;
 
 /// <summary>The screens that lead out of the game, with the addresses set and without.</summary>
@@ -69,6 +72,56 @@ public sealed class LinkingScreenTests
         session.Host.Platform.OpensLinks = false;
         session.Go("Домино Popup_OK");
         Assert.Equal((SceneNames.Menu, false), (Navigation.OpenScreens, Backdrop.Blurred));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void LauncherThatGivesUpLateIsReportedWithTheAddressToCopyAndHoldsUpNoFrame()
+    {
+        var folder = Directory.CreateTempSubdirectory("zorvik-launcher-");
+        string started = Path.Combine(folder.FullName, "started"), release = Path.Combine(folder.FullName, "release");
+        string launcher = Path.Combine(folder.FullName, "open");
+
+        // It waits for the test, and gives up by itself should the test never come.
+        File.WriteAllText(launcher, $"""
+            #!/bin/sh
+            echo "$1" > '{started}'
+            i=0
+            while [ ! -e '{release}' ] && [ $i -lt 1200 ]; do sleep 0.05; i=$((i + 1)); done
+            exit 3
+
+            """);
+        File.SetUnixFileMode(launcher, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        string usual = LinkOpener.Command;
+        try
+        {
+            using var session = new GameSession(installBackend: () => Addresses.Current = ModuleRun.Everywhere);
+            (LinkOpener.Command, session.Host.Platform.Opener) = (launcher, LinkOpener.Open);
+            session.Click("Dominoes");
+            session.Host.Await(() => File.Exists(started));
+
+            // The frames go on while the launcher looks for a browser, and nothing is said before it has answered.
+            session.Host.StepSeconds(1);
+            Assert.False(PopupAlertData.open);
+            File.WriteAllText(release, "");
+            session.Host.Await(() => Widgets.Find("Popup_Copy") is not null);
+            Assert.Contains(ModuleRun.Everywhere.MoreGames, Widgets.Visible<Label>().Select(label => label.Text));
+            session.Go("Popup_Copy");
+            Assert.Equal(ModuleRun.Everywhere.MoreGames, session.Host.Platform.Clipboard);
+
+            // A launcher that is not there at all is reported the same way.
+            LinkOpener.Command = Path.Combine(folder.FullName, "missing");
+            session.Go("Popup_OK Dominoes");
+            session.Host.Await(() => PopupAlertData.open);
+            session.Go("Popup_OK");
+            Assert.Equal((SceneNames.Menu, false), (Navigation.OpenScreens, Backdrop.Blurred));
+        }
+        finally
+        {
+            LinkOpener.Command = usual;
+            File.WriteAllText(release, "");
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class AppIconBtn : Component
     {
         Debug.LogFormat("GoToRecommendedApp: {0}", rgApp.defaultAppName);
         if (!Links.OpenWeb(rgApp.storeUrl))
-            MissingApp.Report();
+            MissingApp.Report(rgApp.storeUrl);
     }
 
     protected override void OnStart()

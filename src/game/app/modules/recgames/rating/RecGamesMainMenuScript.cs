@@ -35,7 +35,7 @@ public sealed class RecGamesMainMenuScript : Component
     {
         DisableRatePanel();
         if (rateURL != "" && !Links.OpenWeb(rateURL))
-            MissingApp.Report();
+            MissingApp.Report(rateURL);
     }
 
     public void ToFeedbackMail()
