@@ -38,6 +38,28 @@ public sealed class RecommendedGamesTests : IDisposable
         Assert.Equal("1", Stored);
     }
 
+    [Fact]
+    public void CardKeepsTheLastGamesToPlayAndShowsHowFarTheNextVersionHasCome()
+    {
+        Publish("2");
+        Launch();
+        Publish("3");
+        Action release = server.Hold(AppsInfo);
+        server.Requests.Clear();
+        run.Launch().Host.Await(() => server.Requests.Contains(AppsInfo));
+        run.Host.StepSeconds(1);
+        Assert.Equal(["Title 2", "Game 2"], Texts());
+        Assert.Equal(0.5f, Assert.IsType<RadialFill>(Widgets.Find("RecGamesProgress")).Amount);
+        run.Host.Click("Game 2");
+        Assert.Equal("https://example.org/2", Assert.Single(run.Host.Platform.Links));
+
+        release();
+        run.Host.Await(() => Texts().Contains("Game 3"));
+        run.Host.Step();
+        Assert.Equal(["Title 3", "Game 3"], Texts());
+        Assert.Null(Widgets.Find("RecGamesProgress"));
+    }
+
     [Theory]
     [InlineData(Project, Fault.Missing)]
     [InlineData(Project, Fault.Garbage)]
@@ -97,8 +119,10 @@ public sealed class RecommendedGamesTests : IDisposable
     {
         run.Launch().Host.Await(() => run.Host.Logged.Any(entry => entry.Message.EndsWith("ShowRecGames")));
         run.Host.StepSeconds(1);
-        return [.. Widgets.Visible<Label>().Select(label => label.Text).Where(text => text != "Play")];
+        return Texts();
     }
+
+    private static string[] Texts() => [.. Widgets.Visible<Label>().Select(label => label.Text).Where(text => text != "Play")];
 
     private void Publish(string version, string asset = Icon, string icon = "a.png", string link = "")
     {

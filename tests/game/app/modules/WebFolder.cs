@@ -17,6 +17,7 @@ internal sealed class WebFolder : IDisposable
 {
     private readonly TcpListener listener = new(System.Net.IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<string, (byte[] Body, Fault? Fault)> files = [];
+    private readonly ConcurrentDictionary<string, TaskCompletionSource> holds = [];
     private readonly TimeSpan usualTimeLimit = WebRequest.TimeLimit;
 
     public WebFolder()
@@ -40,8 +41,17 @@ internal sealed class WebFolder : IDisposable
             WebRequest.TimeLimit = TimeSpan.FromSeconds(2);
     }
 
+    /// <summary>Answers for the file wait until the returned action lets them go.</summary>
+    public Action Hold(string path)
+    {
+        var hold = holds[path] = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        return hold.SetResult;
+    }
+
     public void Dispose()
     {
+        foreach (TaskCompletionSource hold in holds.Values)
+            hold.TrySetResult();
         WebRequest.TimeLimit = usualTimeLimit;
         listener.Dispose();
     }
@@ -61,6 +71,8 @@ internal sealed class WebFolder : IDisposable
             continue;
 
         Requests.Enqueue(path);
+        if (holds.TryGetValue(path, out TaskCompletionSource? hold))
+            await hold.Task;
         (byte[] body, Fault? fault) = files.GetValueOrDefault(path, ([], Fault.Missing));
         body = fault == Fault.Garbage ? body[..^(body.Length / 2)] : body;
         string head = $"HTTP/1.1 {(fault == Fault.Missing ? "404 Not Found" : "200 OK")}\r\nConnection: close\r\n"

@@ -19,14 +19,25 @@ public sealed partial class RecGamesDownloader
 
     public static void saveAppsInfoConfigToFile(ConfigNode config, string path) => Cache.Write(path, config);
 
+    /// <summary>Whether a new version is being fetched, which the cached one stands in for meanwhile.</summary>
+    public bool IsFetching { get; private set; }
+
+    /// <summary>The share of the new version's files that have been dealt with, from 0 to 1.</summary>
+    public float Progress { get; private set; }
+
     public IEnumerator StartDownloadingNewRecGamesAssets(params ConfigNode[] lists)
     {
-        foreach (string path in lists.SelectMany(list => list.Items).Select(item => item.Text))
+        string[] paths = [.. lists.SelectMany(list => list.Items).Select(item => item.Text)];
+        (IsFetching, Progress) = (true, 0);
+        for (int i = 0; i < paths.Length; i++)
         {
-            Debug.LogFormat("Assets: {0}", path);
-            assetsToDownloadList.Add(FileNameOf(path));
-            yield return DownloadRecGamesAsset(baseUrl + path, FileNameOf(path));
+            Debug.LogFormat("Assets: {0}", paths[i]);
+            assetsToDownloadList.Add(FileNameOf(paths[i]));
+            yield return DownloadRecGamesAsset(baseUrl + paths[i], FileNameOf(paths[i]));
+            Progress = (i + 1f) / paths.Length;
         }
+
+        IsFetching = false;
     }
 
     public IEnumerator DownloadRecGamesAsset(string url, string fileName)

@@ -10,6 +10,7 @@ internal static class RecGamesCard
     private const float Width = 348;
     private const float IconSize = 80;
     private const float StarSize = 42;
+    private const float ProgressSize = 18;
     private const int Stars = 5;
 
     /// <summary>Builds the card, and the questions that follow a rating.</summary>
@@ -18,7 +19,9 @@ internal static class RecGamesCard
         var panel = new RecGamesPanel();
         Widget[] inner = [Apps(panel), RateBox(panel), Thanks(panel)];
         panel.mainPanels = [.. inner.Select(widget => widget.Owner)];
-        panel.backgroundImg = Column(inner).Background(Theme.Panel with { Elevation = 8 })
+        Widget progress = Dial(out panel.progressDial, ProgressSize).Named("RecGamesProgress").With(dial => dial.Thickness = 3)
+            .At(Anchor.TopLeft, 14, 14).Hidden();
+        panel.backgroundImg = Column([.. inner, progress]).Background(Theme.Panel with { Elevation = 8 })
             .Width(Width).Pad(16).Blocking().Hidden().Fades(0.3f);
 
         Widget own = Overlay(panel.backgroundImg);

@@ -18,6 +18,10 @@ public sealed partial class RecGamesPanel : Component
     internal Label titleText = null!;
     internal SceneObject recPanel = null!;
     internal SceneObject[] mainPanels = [];
+    internal RadialFill progressDial = null!;
+
+    private RecGamesDownloader? downloader;
+    private bool hasShown;
 
     private static RecInfoHolderScript Holder => RecInfoHolderScript.Instance;
 
@@ -31,10 +35,17 @@ public sealed partial class RecGamesPanel : Component
             .FirstOrDefault(games => games?.validateRecGames() == true);
     }
 
+    /// <summary>
+    /// Shows the games at hand while a newer version downloads: the cache is only replaced once all of it has arrived, so
+    /// they stay to be played meanwhile. Only a card with nothing to show yet waits for the download.
+    /// </summary>
     public void CheckUpdateAndShowRecGames()
     {
-        var downloader = Owner.Add<RecGamesDownloader>();
-        SetInnerContentEnabled(false);
+        downloader = Owner.Add<RecGamesDownloader>();
+        if (GetRecGamesAssets() is { } atHand)
+            OnLoaded(atHand);
+        else
+            SetInnerContentEnabled(false);
         downloader.InitConfig();
         downloader.EventFailedToDownload += OnFailed;
         downloader.EventAssetsDownloaded += OnDownloadedRecGameAssets;
@@ -82,7 +93,11 @@ public sealed partial class RecGamesPanel : Component
         appPanel2.OnLoaded(rec.app2);
         appPanel3.OnLoaded(rec.app3);
         TakeRating(rec);
-        SetPanelEnabled(ChooseRateBox() ? RateBox : Apps);
+        int chosen = ChooseRateBox() ? RateBox : Apps;
+
+        // A new version that arrives while the card is on show leaves the player where they were.
+        SetPanelEnabled(hasShown && ShownPanel is int kept && (kept == Apps || Holder.rtgActive) ? kept : chosen);
+        hasShown = true;
         if (Holder.hasRatedThisLaunch)
             SetBoxStateAfterVote();
 
@@ -105,6 +120,8 @@ public sealed partial class RecGamesPanel : Component
         backgroundImg.Visible = n >= 0 && n < mainPanels.Length && (n != Apps || HasApps);
     }
 
+    private int? ShownPanel => Array.FindIndex(mainPanels, panel => panel.Active) is var shown and >= 0 ? shown : null;
+
     public void SetRecommendedPanelVisible() => SetPanelEnabled(Apps);
 
     public void SetRatePanelEnabled() => SetPanelEnabled(RateBox);
@@ -122,5 +139,11 @@ public sealed partial class RecGamesPanel : Component
         Holder.firstSessionLaunch = false;
         Holder.launchNr++;
         CheckUpdateAndShowRecGames();
+    }
+
+    protected override void OnFrame()
+    {
+        progressDial.Visible = downloader is { IsFetching: true };
+        progressDial.Amount = downloader?.Progress ?? 0;
     }
 }
