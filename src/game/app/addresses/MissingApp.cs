@@ -1,3 +1,4 @@
+using System.Collections;
 using Zorvik.Engine;
 
 namespace Zorvik;
@@ -10,10 +11,15 @@ internal static class MissingApp
     /// address. A screen that leads out of the game stays open, and blurred, behind the alert.
     /// </summary>
     /// <remarks>A program without the game's screens, such as a module's example, has no alert to show.</remarks>
-    public static void Report(string link = "")
+    public static void Report(string link = "") => Scenes.Find<World>()?.StartRoutine(Show(link));
+
+    private static IEnumerator Show(string link)
     {
+        // The desktop may answer late, when another alert is up: that one's question must not be taken over.
+        if (PopupAlertData.open)
+            yield return Wait.Until(() => !PopupAlertData.open);
         if (Scenes.Find<World>() is not { } world)
-            return;
+            yield break;
 
         string? address = Links.IsWeb(link) ? link : MailReceiver(link);
         world.makeAlert(0, Texts.Get("Error_Sorry"), Texts.Get(Links.IsWeb(link) ? "Error_NoBrowser" : "Error_NoApp"), address,

@@ -125,6 +125,25 @@ public sealed class LinkingScreenTests
     }
 
     [Fact]
+    public void LinkThatFailsWhileAQuestionIsOpenIsReportedAfterItsAnswer()
+    {
+        using var session = new GameSession(installBackend: () => Addresses.Current = ModuleRun.Everywhere);
+        Action? failLater = null;
+        session.Host.Platform.Opener = (_, failed) => (failLater = failed) is not null;
+        session.Click("Dominoes");
+        session.Host.StepUntil(() => failLater is not null);
+
+        int? answer = null;
+        World.getInstance().Ask("Error_Sorry", "Invite_Text", given => answer = given);
+        failLater!();
+        session.Host.StepSeconds(1);
+        Assert.Contains(Texts.Get("Invite_Text"), Widgets.Visible<Label>().Select(label => label.Text));
+        session.Go("Popup_OK");
+        Assert.Equal(PopupAlertData.Yes, answer);
+        session.Host.StepUntil(() => Widgets.Find("Popup_Copy") is not null);
+    }
+
+    [Fact]
     public void SettingsFileTakesOnlyWebAddressesAndCompletesFolders() => Assert.Equal(
         new Addresses { HintsServer = "http://example.org/hints/", SupportMail = "a@example.org" },
         Addresses.Parse("""
