@@ -27,6 +27,12 @@ public enum Refusal
     StillInRoom,
     NotInRoom,
     MessageTooLarge,
+
+    /// <summary>A result from a player who has not sat at a match that got under way.</summary>
+    NoMatchPlayed,
+
+    /// <summary>The player's match has taken this kind of result from them already.</summary>
+    AlreadyReported,
 }
 
 public static class RefusalExtensions

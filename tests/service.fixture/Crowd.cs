@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using QuilloNative;
+using QuilloService.Protocol;
 
 namespace QuilloService.Fixture;
 
@@ -57,6 +58,18 @@ public sealed class Crowd(RunningService service, string? zone = null, int gameP
         Await(() => players.All(player => player.Room is not null));
         return [.. players.Select(player => player.Room!)];
     }
+
+    /// <summary>Has each player load their game, and waits until the match is under way.</summary>
+    public RoomMirror[] Load(RoomMirror[] rooms)
+    {
+        foreach (var room in rooms)
+            room.SetMyResourcesLoaded();
+        Await(() => rooms.All(room => room.State == RoomState.Playing));
+        return rooms;
+    }
+
+    /// <summary>Seats the players, as <see cref="Seat"/> does, at a match that gets under way.</summary>
+    public RoomMirror[] Play(params QuilloClient[] players) => Load(Seat(players));
 
     /// <summary>Waits for an operation and throws if it fails.</summary>
     public T Succeed<T>(T pending) where T : PendingResult =>

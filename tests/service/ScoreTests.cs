@@ -4,6 +4,9 @@ public sealed class ScoreTests(RunningService service) : IClassFixture<RunningSe
 {
     private const string Board = "6824A67C-7A01-4B98-B04D-BC9EC44C2E2C";
 
+    // The tests share a service, and so each board is one test's.
+    private const string OtherBoard = "5624F72C-5AEE-4D17-95F3-F5944E9FE284";
+
     private readonly Crowd crowd = new(service);
 
     public void Dispose() => crowd.Dispose();
@@ -12,8 +15,14 @@ public sealed class ScoreTests(RunningService service) : IClassFixture<RunningSe
     public void Scores_add_up_and_equal_totals_share_a_rank()
     {
         var players = crowd.Register(4);
-        foreach (var (player, score) in new[] { (0, 1), (1, 3), (2, 3), (2, 3), (0, 5) })
-            crowd.Succeed(players[player].SubmitScore(Board, score));
+        foreach (var (first, second, scores) in new[] { (0, 1, (3, 3)), (2, 3, (3, -1)), (0, 2, (3, 3)) })
+        {
+            crowd.Play(players[first], players[second]);
+            crowd.Succeed(players[first].SubmitScore(Board, scores.Item1));
+            if (scores.Item2 >= 0)
+                crowd.Succeed(players[second].SubmitScore(Board, scores.Item2));
+            Leave(players[first], players[second]);
+        }
 
         var board = crowd.Succeed(players[1].GetLeaderboard(Board)).Value!;
 
@@ -29,12 +38,13 @@ public sealed class ScoreTests(RunningService service) : IClassFixture<RunningSe
     {
         var players = crowd.Register(2);
         var me = players[0];
-        crowd.Seat(players);
-        players[1].LeaveRoom();
-        crowd.Sync(players[1]);
-
         foreach (var (winner, score) in new[] { (true, 3), (true, 1), (false, 1), (false, 0) })
-            me.ReportMatch(winner, score);
+        {
+            crowd.Play(players);
+            Leave(players[1]);
+            crowd.Succeed(me.ReportMatch(winner, score));
+            Leave(me);
+        }
 
         var matches = crowd.Succeed(me.GetHistory()).Value!.Matches;
         Assert.Equal([Outcome.Loss, Outcome.Tie, Outcome.Win, Outcome.Win], matches.Select(match => match.Outcome));
@@ -44,5 +54,47 @@ public sealed class ScoreTests(RunningService service) : IClassFixture<RunningSe
         var inAnotherGame = crowd.Connect(crowd.Settings with { Zone = "another game" });
         inAnotherGame.SignIn(me.MySelf!.Name, Crowd.Password);
         Assert.Equal(new Statistics(0, 0, 0), crowd.Succeed(inAnotherGame.GetStatistics()).Value);
+    }
+
+    [Fact]
+    public void Only_a_match_that_got_under_way_takes_results_and_each_player_gives_it_one_of_each()
+    {
+        var (cheat, honest, opponent) = (crowd.Register(), crowd.Register(), crowd.Register());
+        var refusals = new List<Refusal?>();
+        void Try(QuilloClient player, params PendingResult[] results) => refusals.AddRange(results.Select(r => crowd.Finish(r)?.Reason));
+        void Cheat(QuilloClient player) => Try(player, player.ReportMatch(true, 3), player.SubmitScore(OtherBoard, 3));
+
+        // Never seated, then seated at a room whose other player leaves before it is dealt.
+        Cheat(cheat);
+        var rooms = crowd.Seat(cheat, opponent);
+        rooms[0].SetMyResourcesLoaded();
+        Leave(opponent);
+        crowd.Await(() => rooms[0].State == RoomState.Finished);
+        Cheat(cheat);
+        Leave(cheat);
+
+        // A real match, then more of the same and more than a match can score.
+        crowd.Play(cheat, honest);
+        Try(cheat, cheat.ReportMatch(true, 3), cheat.SubmitScore(OtherBoard, 3));
+        Leave(cheat);
+        Cheat(cheat);
+        Try(honest, honest.SubmitScore(OtherBoard, 4), honest.ReportMatch(false, 0), honest.SubmitScore(OtherBoard, 0));
+
+        Assert.Equal(
+            [
+                Refusal.NoMatchPlayed, Refusal.NoMatchPlayed, Refusal.NoMatchPlayed, Refusal.NoMatchPlayed,
+                null, null, Refusal.AlreadyReported, Refusal.AlreadyReported, Refusal.ValueOutOfSet, null, null,
+            ],
+            refusals);
+        Assert.Equal(new Statistics(1, 0, 0), crowd.Succeed(cheat.GetStatistics()).Value);
+        Assert.Equal(3, crowd.Succeed(cheat.GetLeaderboard(OtherBoard)).Value!.Own!.Score);
+        Assert.Equal(new Statistics(0, 1, 0), crowd.Succeed(honest.GetStatistics()).Value);
+    }
+
+    private void Leave(params QuilloClient[] players)
+    {
+        foreach (var player in players)
+            player.LeaveRoom();
+        crowd.Sync(players);
     }
 }

@@ -13,6 +13,8 @@ internal sealed class Room(int id, IReadOnlyList<Player> founders)
 
     private RoomState state = RoomState.WaitingForPlayersReady;
 
+    public Match Match { get; } = new([.. founders.Select(player => player.Account)]);
+
     public int Id => id;
 
     /// <summary>Everyone who was there at the start.</summary>
@@ -24,7 +26,7 @@ internal sealed class Room(int id, IReadOnlyList<Player> founders)
     {
         foreach (var viewer in members)
         {
-            (viewer.Lobby, viewer.Room) = (null, this);
+            (viewer.Lobby, viewer.Room, viewer.Match) = (null, this, Match);
             viewer.Tell(new RoomStarted(viewer.Ticket, id, [.. members.Select(player => player.InfoFor(viewer))], members[0].Id));
         }
     }
@@ -80,6 +82,7 @@ internal sealed class Room(int id, IReadOnlyList<Player> founders)
             return;
 
         state = next;
+        Match.Began |= state == RoomState.Playing;
         TellOnceLoaded(new RoomStateChanged(id, state));
     }
 

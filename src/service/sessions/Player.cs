@@ -20,6 +20,9 @@ internal sealed class Player(Session session, Account account, string token)
 
     public Room? Room { get; set; }
 
+    /// <summary>The match of the latest room, which stays the one that the player's results belong to after they leave it.</summary>
+    public Match? Match { get; set; }
+
     /// <summary>The player as they see themselves.</summary>
     public UserInfo OwnInfo => new(Id, Account.Name, Account.Profile, Variables);
 

@@ -10,11 +10,17 @@ public sealed class PendingResultTests(RunningService service)
     public void ReportsAndScoresAddUp(BackendKind kind)
     {
         using var device = Device.SignedIn(kind, service);
+        var opponent = device.Others.Register();
         foreach (var (winner, score) in ((bool, long)[])[(true, 3), (true, 3), (true, 3), (false, 1), (false, 0), (false, 0)])
         {
+            // The service takes one result of each kind from each player of a match that got under way.
+            device.StartGame(opponent).SetUserResourcesLoaded();
+            device.Others.Load([opponent.Room!]);
             Assert.Null(device.Finish(device.Quillo.LeaderboardManager!.SubmitScore(Leaderboard, score)).Error);
             var report = device.Finish(device.Quillo.MatchHistoryManager!.ReportMatch(winner, score));
             Assert.Equal((null, null), (report.Result, report.Error));
+            device.Quillo.GameManager!.Cancel();
+            opponent.LeaveRoom();
         }
 
         var pending = device.Quillo.StatisticsManager!.GetMyStatistics()!;

@@ -36,7 +36,7 @@ public sealed class ConnectionTests : IDisposable
     {
         var players = crowd.Register(2);
         var client = players[0];
-        var room = crowd.Seat(players)[0];
+        var room = crowd.Play(players)[0];
         crowd.Succeed(client.Buddies.Add(players[1].MySelf!.Name));
         crowd.Succeed(client.SubmitScore(Board, 3));
         crowd.Succeed(client.ReportMatch(true, 3));

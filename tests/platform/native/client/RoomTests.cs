@@ -25,7 +25,7 @@ public sealed class RoomTests(RunningService service) : IClassFixture<RunningSer
         Assert.All(rooms, room => Assert.Equal(RoomState.WaitingForPlayersReady, room.State));
 
         var heard = rooms.Select(Listen).ToArray();
-        Load(rooms);
+        crowd.Load(rooms);
         Assert.All(heard, log => Assert.Equal(["loaded 0", "loaded 1", "loaded 2", "loaded 3"], log.Order()));
     }
 
@@ -33,7 +33,7 @@ public sealed class RoomTests(RunningService service) : IClassFixture<RunningSer
     public void Each_form_of_send_reaches_just_its_recipients()
     {
         var players = crowd.Register(3);
-        var rooms = Load(crowd.Seat(players));
+        var rooms = crowd.Play(players);
         var heard = rooms.Select(Listen).ToArray();
         var users = rooms[0].JoinedUsers;
 
@@ -54,7 +54,7 @@ public sealed class RoomTests(RunningService service) : IClassFixture<RunningSer
     public void More_messages_than_one_relay_holds_arrive_once_and_in_order()
     {
         var players = crowd.Register(2);
-        var rooms = Load(crowd.Seat(players));
+        var rooms = crowd.Play(players);
         var heard = Listen(rooms[1]);
         string[] texts = [.. Enumerable.Range(0, 700).Select(i => $"{i}".PadRight(i < 60 ? 30_000 : 1))];
 
@@ -69,7 +69,7 @@ public sealed class RoomTests(RunningService service) : IClassFixture<RunningSer
     public void No_exit_overtakes_the_final_state()
     {
         var players = crowd.Register(4);
-        var rooms = Load(crowd.Seat(players));
+        var rooms = crowd.Play(players);
         var heard = Listen(rooms[3]);
         rooms[1].MessageReceived += (_, _) => players[1].LeaveRoom();
 
@@ -94,7 +94,7 @@ public sealed class RoomTests(RunningService service) : IClassFixture<RunningSer
     public void What_was_sent_in_the_last_frame_before_quitting_still_arrives()
     {
         var players = crowd.Register(2);
-        var rooms = Load(crowd.Seat(players));
+        var rooms = crowd.Play(players);
         var heard = Listen(rooms[1]);
 
         players[0].ReportMatch(false, 0);
@@ -176,13 +176,5 @@ public sealed class RoomTests(RunningService service) : IClassFixture<RunningSer
             heard.Add($"{(room.IsUserResourcesLoaded(user) ? "loaded" : "stale")} {seats.IndexOf(user)}");
         room.UserExited += user => heard.Add($"{(room.GetUserById(user.Id) is null ? "exit" : "stale")} {seats.IndexOf(user)}");
         return heard;
-    }
-
-    private RoomMirror[] Load(RoomMirror[] rooms)
-    {
-        foreach (var room in rooms)
-            room.SetMyResourcesLoaded();
-        crowd.Await(() => rooms.All(room => room.State == RoomState.Playing));
-        return rooms;
     }
 }

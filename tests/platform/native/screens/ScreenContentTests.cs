@@ -64,13 +64,15 @@ public sealed class ScreenContentTests : IClassFixture<RunningService>, IDisposa
         AssertLegible();
         host.Strike(Key.Back);
 
-        client.SubmitScore(Board, 4321);
+        // Results count only from a match that got under way, and a score only up to what one match can give.
+        crowd.Play(client, crowd.Register());
+        crowd.Succeed(client.SubmitScore(Board, 3));
         crowd.Succeed(client.ReportMatch(false, 1));
         client.Screens.ShowMatchHistory();
         See("History.Tie");
         AssertLegible();
         client.Screens.ShowLeaderboard(Board);
-        See("4321");
+        See("3");
         AssertLegible();
     }
 

@@ -127,8 +127,12 @@ public sealed class ScreenTests : IClassFixture<RunningService>, IDisposable
     public void Lists_say_when_the_service_is_gone_and_fill_again_when_it_returns()
     {
         SignIn();
-        client.SubmitScore(Board, 4321);
+        var opponent = crowd.Register();
+        string opponentName = opponent.MySelf!.Name;
+        crowd.Play(client, opponent);
+        crowd.Succeed(opponent.SubmitScore(Board, 3));
         crowd.Succeed(client.ReportMatch(false, 1));
+        client.LeaveRoom();
         client.Screens.ShowMatchHistory();
         See("History.Tie");
 
@@ -136,7 +140,7 @@ public sealed class ScreenTests : IClassFixture<RunningService>, IDisposable
         client.Screens.ShowLeaderboard(Board);
         See("Service.Unreachable");
         service.Restart();
-        See("4321");
+        See(opponentName);
     }
 
     [Fact]
