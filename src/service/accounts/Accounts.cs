@@ -22,7 +22,7 @@ internal sealed class Accounts(
         }
     }
 
-    public void SignIn(Session session, string name, string password)
+    public async Task SignIn(Session session, string name, string password)
     {
         RefusedException.Unless(
             name.Length <= Limits.MaxNameLength && password.Length <= Limits.MaxPasswordLength, Refusal.WrongPassword);
@@ -31,7 +31,7 @@ internal sealed class Accounts(
         using (gate.Enter())
             stored = store.FindPassword(name);
 
-        var verified = credentials.Verify(session.Address, name, stored?.Hash, password);
+        var verified = await credentials.Verify(session.Address, name, stored?.Hash, password);
         RefusedException.Unless(verified && stored is not null, Refusal.WrongPassword);
 
         using (gate.Enter())

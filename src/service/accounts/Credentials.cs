@@ -4,17 +4,18 @@ using Microsoft.AspNetCore.Identity;
 namespace QuilloService;
 
 /// <summary>Hashes and checks passwords, and bounds how often anyone may have that done. Safe outside the gate.</summary>
-internal sealed class Credentials
+internal sealed class Credentials(TimeProvider clock)
 {
-    private const int GuessesPerName = 5;
-    private const int HashesPerAddress = 30;
-    private static readonly TimeSpan window = TimeSpan.FromMinutes(1);
+    private const int HashesPerAddress = 5;
+    private static readonly TimeSpan hashWindow = TimeSpan.FromSeconds(5);
 
     private readonly PasswordHasher<Credentials> hasher = new();
 
-    // By address as well as name, so that a stranger cannot lock a player out.
-    private readonly Throttle<(IPAddress, string)> guesses = new(GuessesPerName, window);
-    private readonly Throttle<IPAddress> hashes = new(HashesPerAddress, window);
+    // By name and address together, and slowed rather than refused, so that nobody's guesses shut out a player.
+    private readonly Backoff<(IPAddress, string)> guesses = new(clock);
+
+    // Bounds the work that one remote address makes; a short window keeps any refusal to a few seconds.
+    private readonly Throttle<IPAddress> hashes = new(HashesPerAddress, hashWindow, clock);
 
     public string Hash(IPAddress asker, string password)
     {
@@ -22,16 +23,20 @@ internal sealed class Credentials
         return hasher.HashPassword(this, password);
     }
 
+    /// <summary>Waits out the pause that earlier failures for this name from this address have earned, then checks.</summary>
     /// <param name="hash">Null when there is no such account, which counts as a wrong guess.</param>
-    public bool Verify(IPAddress asker, string name, string? hash, string password)
+    public async Task<bool> Verify(IPAddress asker, string name, string? hash, string password)
     {
         var target = (asker, Rules.NameKey(name));
+        await Task.Delay(guesses.Pause(target), clock);
         Charge(asker);
-        RefusedException.Unless(guesses.TryCount(target), Refusal.TooManyAttempts);
         if (hash is null || hasher.VerifyHashedPassword(this, hash, password) == PasswordVerificationResult.Failed)
+        {
+            guesses.Fail(target);
             return false;
+        }
 
-        guesses.Reset(target);
+        guesses.Forget(target);
         return true;
     }
 

@@ -1,9 +1,7 @@
-using System.Diagnostics;
-
 namespace QuilloService;
 
 /// <summary>Allows each key so many attempts in a window of time. All counts lapse together, which bounds the table.</summary>
-internal sealed class Throttle<TKey>(int attempts, TimeSpan window) where TKey : notnull
+internal sealed class Throttle<TKey>(int attempts, TimeSpan window, TimeProvider clock) where TKey : notnull
 {
     private readonly Lock gate = new();
     private readonly Dictionary<TKey, int> counts = [];
@@ -13,10 +11,10 @@ internal sealed class Throttle<TKey>(int attempts, TimeSpan window) where TKey :
     {
         lock (gate)
         {
-            if (counts.Count == 0 || Stopwatch.GetElapsedTime(windowStart) > window)
+            if (counts.Count == 0 || clock.GetElapsedTime(windowStart) > window)
             {
                 counts.Clear();
-                windowStart = Stopwatch.GetTimestamp();
+                windowStart = clock.GetTimestamp();
             }
 
             var count = counts.GetValueOrDefault(key);
@@ -26,11 +24,5 @@ internal sealed class Throttle<TKey>(int attempts, TimeSpan window) where TKey :
             counts[key] = count + 1;
             return true;
         }
-    }
-
-    public void Reset(TKey key)
-    {
-        lock (gate)
-            counts.Remove(key);
     }
 }

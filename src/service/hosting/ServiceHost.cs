@@ -64,6 +64,7 @@ internal static class ServiceHost
         builder.Services
             .AddSingleton(options)
             .AddSingleton(database)
+            .AddSingleton(TimeProvider.System)
             .AddSingleton<Gate>()
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()

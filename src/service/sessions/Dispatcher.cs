@@ -6,12 +6,12 @@ namespace QuilloService;
 internal sealed class Dispatcher(
     Gate gate, Accounts accounts, BuddyLists buddies, Lobbies lobbies, Scores scores, ILogger<Dispatcher> log)
 {
-    public void Handle(Session session, int number, Request request)
+    public async Task Handle(Session session, int number, Request request)
     {
         Reply reply;
         try
         {
-            reply = new Reply(number, null, Perform(session, request));
+            reply = new Reply(number, null, await Perform(session, request));
         }
         catch (RefusedException refused)
         {
@@ -37,13 +37,13 @@ internal sealed class Dispatcher(
         }
     }
 
-    private Answer? Perform(Session session, Request request)
+    private async Task<Answer?> Perform(Session session, Request request)
     {
-        // These take the gate themselves, to keep the slow hashing of passwords outside it.
+        // These take the gate themselves, to keep the slow hashing of passwords, and any pause before it, outside it.
         switch (request)
         {
             case Register register: accounts.Register(session, register.Name, register.Password); return null;
-            case SignIn signIn: accounts.SignIn(session, signIn.Name, signIn.Password); return null;
+            case SignIn signIn: await accounts.SignIn(session, signIn.Name, signIn.Password); return null;
             case Resume resume: accounts.Resume(session, resume.Token); return null;
         }
 

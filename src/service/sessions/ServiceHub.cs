@@ -26,10 +26,10 @@ internal sealed class ServiceHub(Dispatcher dispatcher) : Hub
     }
 
     [HubMethodName(Wire.Ask)]
-    public void Ask(Numbered? asked)
+    public async Task Ask(Numbered? asked)
     {
         if (Session is { } session && asked is not null)
-            dispatcher.Handle(session, asked.Number, asked.Request);
+            await dispatcher.Handle(session, asked.Number, asked.Request);
         else
             Context.Abort();
     }
