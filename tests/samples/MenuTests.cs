@@ -46,6 +46,7 @@ public sealed class MenuTests(RunningService service) : IClassFixture<RunningSer
     {
         using var bench = new Bench(Sample.TicTacToe, service);
         bench.Session.Click(MenuAbout);
+        bench.Crowd.Befriend(bench.Peer, bench.Session.Library);
 
         bench.Session.Library.Invitations.Invite(bench.Peer.MySelf!.Id);
 
@@ -64,6 +65,7 @@ public sealed class MenuTests(RunningService service) : IClassFixture<RunningSer
     {
         using var bench = new Bench(sample, service);
         var friend = bench.Crowd.Register();
+        bench.Crowd.Befriend(bench.Session.Library, friend);
         bench.Seat(meStarts);
         if (underWay)
         {

@@ -47,6 +47,9 @@ public sealed class Crowd(RunningService service, string? zone = null, int gameP
 
     public QuilloClient[] Register(int count) => [.. Enumerable.Range(0, count).Select(_ => Register())];
 
+    /// <summary>The owner lists the buddy, which lets the buddy invite them and see the whole of their profile.</summary>
+    public void Befriend(QuilloClient owner, QuilloClient buddy) => Succeed(owner.Buddies.Add(buddy.MySelf!.Name));
+
     /// <summary>Match-makes the players into one room, in this order; the first is its starting player.</summary>
     public RoomMirror[] Seat(params QuilloClient[] players)
     {

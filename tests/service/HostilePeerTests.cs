@@ -77,6 +77,40 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
     }
 
     [Fact]
+    public async Task Strangers_cannot_invite_a_player_and_see_only_their_name_and_avatar()
+    {
+        var (victim, stranger, friend) = (Connect(), Connect(), Connect());
+        var me = (await victim.Register()).User;
+        string friendName = (await friend.Register()).User.Name;
+        await stranger.Register();
+        var profile = me.Profile with { City = "Lyon", Country = "FR", YearOfBirth = 1990, Gender = 1, Email = "me@example.org" };
+        Assert.Null(await victim.Ask(new UpdateProfile(profile)));
+        Assert.Null(await victim.Ask(new AddBuddy(friendName)));
+
+        // Listing someone takes no consent, so it does not let a stranger invite them.
+        Assert.Null(await stranger.Ask(new AddBuddy(me.Name)));
+        Assert.Null(await friend.Ask(new AddBuddy(me.Name)));
+        Assert.Null(await stranger.Ask(new OpenLobby(1, 2, [me.Id])));
+        Assert.Null(await stranger.Ask(new Leave()));
+        Assert.Null(await victim.Ask(new GetStatistics()));
+        Assert.Empty(victim.Heard.OfType<Invitation>());
+
+        // A friend's table, which a stranger then joins: every notice describes the player to each in their own way.
+        Assert.Null(await friend.Ask(new OpenLobby(1, 3, [me.Id])));
+        var invitation = await victim.Hear<Invitation>();
+        Assert.Null(await stranger.Ask(new OpenLobby(2, 3, [])));
+        Assert.Null(await victim.Ask(new JoinLobby(3, invitation.LobbyId, invitation.Password)));
+        Assert.Null(await victim.Ask(new UpdateProfile(profile with { City = "Nice" })));
+        await Task.WhenAll(stranger.Ask(new GetStatistics()), friend.Ask(new GetStatistics()));
+
+        string[] kinds = [nameof(BuddyChanged), nameof(LobbyChanged), nameof(RoomStarted), nameof(UserChanged)];
+        Assert.Equal(kinds, Describing(stranger, me.Id).Select(seen => seen.Notice).Distinct());
+        Assert.Equal(kinds, Describing(friend, me.Id).Select(seen => seen.Notice).Distinct());
+        Assert.All(Describing(stranger, me.Id), seen => Assert.Equal(new Profile(me.Profile.DisplayName, me.Profile.Avatar), seen.User.Profile));
+        Assert.All(Describing(friend, me.Id), seen => Assert.Equal((1990, null), (seen.User.Profile.YearOfBirth, seen.User.Profile.Email)));
+    }
+
+    [Fact]
     public async Task Wrong_guesses_from_the_owners_own_address_slow_the_guesser_and_leave_the_owner_in()
     {
         string name = (await Connect().Register()).User.Name;
@@ -95,7 +129,9 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
         using var own = new RunningService();
         using RawPeer host = new(own.Settings("zone")), guest = new(own.Settings("zone"));
         var signedIn = await host.Register();
-        await host.Ask(new OpenLobby(1, 2, [(await guest.Register()).User.Id]));
+        int guestId = (await guest.Register()).User.Id;
+        await guest.Ask(new AddBuddy(signedIn.User.Name));
+        await host.Ask(new OpenLobby(1, 2, [guestId]));
         string lobbyPassword = (await guest.Hear<Invitation>()).Password;
 
         // A password typed into the wrong box.
@@ -106,6 +142,21 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
             Directory.GetFiles(own.DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
         Assert.Contains(signedIn.User.Name, written);
         Assert.All([Crowd.Password, signedIn.Token, lobbyPassword, "secret"], secret => Assert.DoesNotContain(secret, written));
+    }
+
+    /// <summary>Every description of the user that the peer has heard, with the kind of notice it came in.</summary>
+    private static IEnumerable<(string Notice, UserInfo User)> Describing(RawPeer peer, int userId)
+    {
+        static IEnumerable<UserInfo> Users(Notice notice) => notice switch
+        {
+            BuddyChanged changed => [changed.Buddy.User],
+            LobbyChanged changed => changed.Seated.Concat(changed.Invited),
+            RoomStarted started => started.Users,
+            UserChanged changed => [changed.User],
+            _ => [],
+        };
+
+        return peer.Heard.SelectMany(notice => Users(notice).Where(user => user.Id == userId).Select(user => (notice.ToString(), user)));
     }
 
     private RawPeer Connect()

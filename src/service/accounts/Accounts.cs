@@ -112,7 +112,7 @@ internal sealed class Accounts(
     private void Publish(Player player)
     {
         foreach (var viewer in player.Room?.Members ?? player.Lobby?.Seated ?? [player])
-            viewer.Tell(new UserChanged(player.InfoFor(viewer)));
+            viewer.Tell(new UserChanged(buddies.Show(player, viewer)));
         buddies.Announce(player.Account);
     }
 }

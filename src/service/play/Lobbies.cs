@@ -21,9 +21,9 @@ internal sealed class Lobbies(Gate gate, BuddyLists buddies, ServiceOptions opti
         open.Add(lobby);
         lobby.Seat(host);
 
-        var guests = request.InviteeIds.Distinct().Where(id => id != host.Id).Select(id => buddies.FindOnline(host, id));
+        var guests = request.InviteeIds.Distinct().Where(id => id != host.Id).Select(id => buddies.FindInvitable(host, id));
         foreach (var guest in guests.OfType<Player>().Take(lobby.FreeSeats))
-            lobby.Invite(guest, host);
+            lobby.Invite(guest, buddies.Show(host, guest));
         if (lobby.Invited.Count > 0)
             gate.After(options.InvitationTimeout, () => StopWaiting(lobby));
 
@@ -100,7 +100,7 @@ internal sealed class Lobbies(Gate gate, BuddyLists buddies, ServiceOptions opti
         if (lobby.Seated.Count == lobby.Size)
             Start(lobby);
         else
-            lobby.Announce();
+            lobby.Announce(buddies);
     }
 
     private Lobby Merge(Lobby absorbed, Lobby into)
@@ -115,7 +115,7 @@ internal sealed class Lobbies(Gate gate, BuddyLists buddies, ServiceOptions opti
     {
         open.Remove(lobby);
         var room = new Room(++lastId, lobby.Seated);
-        room.Start();
+        room.Start(buddies);
         gate.After(options.LoadTimeout, room.PutOutUnloaded);
     }
 }

@@ -44,10 +44,10 @@ internal sealed class Lobby(int id, Hello game, int size)
         player.Lobby = null;
     }
 
-    public void Invite(Player guest, Player host)
+    public void Invite(Player guest, UserInfo host)
     {
         invited.Add(guest);
-        guest.Tell(new Invitation(id, password, host.Info));
+        guest.Tell(new Invitation(id, password, host));
     }
 
     /// <summary>Gives up the seat kept for a guest; false if none was.</summary>
@@ -66,10 +66,13 @@ internal sealed class Lobby(int id, Hello game, int size)
             Withdraw(invited[0]);
     }
 
-    public void Announce()
+    public void Announce(BuddyLists buddies)
     {
-        UserInfo[] guests = [.. invited.Select(guest => guest.Info)];
         foreach (var viewer in seated)
-            viewer.Tell(new LobbyChanged(viewer.Ticket, size, [.. seated.Select(player => player.InfoFor(viewer))], guests));
+        {
+            viewer.Tell(new LobbyChanged(
+                viewer.Ticket, size, [.. seated.Select(player => buddies.Show(player, viewer))],
+                [.. invited.Select(guest => buddies.Show(guest, viewer))]));
+        }
     }
 }

@@ -22,12 +22,12 @@ internal sealed class Room(int id, IReadOnlyList<Player> founders)
 
     public IReadOnlyList<Player> Members => members;
 
-    public void Start()
+    public void Start(BuddyLists buddies)
     {
         foreach (var viewer in members)
         {
             (viewer.Lobby, viewer.Room, viewer.Match) = (null, this, Match);
-            viewer.Tell(new RoomStarted(viewer.Ticket, id, [.. members.Select(player => player.InfoFor(viewer))], members[0].Id));
+            viewer.Tell(new RoomStarted(viewer.Ticket, id, [.. members.Select(player => buddies.Show(player, viewer))], members[0].Id));
         }
     }
 

@@ -26,10 +26,5 @@ internal sealed class Player(Session session, Account account, string token)
     /// <summary>The player as they see themselves.</summary>
     public UserInfo OwnInfo => new(Id, Account.Name, Account.Profile, Variables);
 
-    /// <summary>The player as others see them.</summary>
-    public UserInfo Info => Account.Info with { Variables = Variables };
-
-    public UserInfo InfoFor(Player viewer) => viewer == this ? OwnInfo : Info;
-
     public void Tell(Notice notice) => session.Tell(notice);
 }

@@ -13,6 +13,9 @@ internal sealed class BuddyLists(AccountStore accounts, BuddyStore store, Roster
         RefusedException.Unless(store.BuddiesOf(owner.Id).Count < Limits.MaxBuddies, Refusal.TooManyBuddies);
         store.Add(owner.Id, buddy.Id);
         Update(owner, buddy);
+
+        // The buddy, if they list the owner, may now see more of them.
+        Announce(owner.Account);
     }
 
     public void Remove(Player owner, int buddyId)
@@ -36,7 +39,7 @@ internal sealed class BuddyLists(AccountStore accounts, BuddyStore store, Roster
             Update(watcher, account);
     }
 
-    /// <summary>The user, if the viewer may see that they are online, and so invite them.</summary>
+    /// <summary>The user, if the viewer may see that they are online.</summary>
     public Player? FindOnline(Player viewer, int userId) =>
         roster.Find(userId) is { Account.Presence: Presence.Available } player
         && player.Session.Game == viewer.Session.Game
@@ -44,11 +47,23 @@ internal sealed class BuddyLists(AccountStore accounts, BuddyStore store, Roster
             ? player
             : null;
 
+    /// <summary>The user, if they are online and list the host: listing someone takes nobody's consent, so it lets nobody in.</summary>
+    public Player? FindInvitable(Player host, int userId) =>
+        FindOnline(host, userId) is { } guest && store.Trusts(userId, host.Id) ? guest : null;
+
+    /// <summary>The player as the viewer may see them. Only those on the player's own list see more than name and avatar.</summary>
+    public UserInfo Show(Player subject, Player viewer) =>
+        subject == viewer ? subject.OwnInfo : Show(subject.Account, viewer.Id) with { Variables = subject.Variables };
+
     private void Update(Player owner, Account buddy) => owner.Tell(new BuddyChanged(Describe(owner, buddy)));
 
     private BuddyInfo Describe(Player owner, Account buddy)
     {
         var online = FindOnline(owner, buddy.Id);
-        return new BuddyInfo(online?.Info ?? buddy.Info, online is not null, store.HasBlocked(owner.Id, buddy.Id));
+        var shown = Show(buddy, owner.Id) with { Variables = online?.Variables ?? [] };
+        return new BuddyInfo(shown, online is not null, store.HasBlocked(owner.Id, buddy.Id));
     }
+
+    private UserInfo Show(Account subject, int viewerId) =>
+        new(subject.Id, subject.Name, store.Trusts(subject.Id, viewerId) ? subject.SharedProfile : subject.PublicProfile, []);
 }

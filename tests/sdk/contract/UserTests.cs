@@ -28,10 +28,11 @@ public sealed class UserTests(RunningService service)
     }
 
     [Theory, EachBackend]
-    public void OtherPlayersProfilesAndVariablesAreSeenButNotTheirAddresses(BackendKind kind)
+    public void OtherPlayersProfilesAndVariablesAreSeenByThoseTheyListButNotTheirAddresses(BackendKind kind)
     {
         using var device = Device.SignedIn(kind, service);
         var other = device.Others.Register();
+        device.Others.Befriend(other, device.Library);
         var published = new Profile("Opponent", "fox", City: "Oslo", Email: "secret@example.org");
         device.Others.Succeed(other.UpdateProfile(published));
         other.MySelf!.SetVariables([new Variable("level", IntValue: 12)]);

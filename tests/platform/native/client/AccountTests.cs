@@ -70,6 +70,7 @@ public sealed class AccountTests(RunningService service) : IClassFixture<Running
     public void Profile_and_variables_reach_the_room_but_the_address_stays_private()
     {
         var players = crowd.Register(2);
+        crowd.Befriend(players[0], players[1]);
         var me = players[0].MySelf!;
         me.SetVariables([new Variable("emotes", BoolValue: true), new Variable("level", IntValue: 1), null]);
         var seen = crowd.Seat(players)[1].GetUserById(me.Id)!;

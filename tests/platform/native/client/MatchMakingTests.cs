@@ -28,6 +28,7 @@ public sealed class MatchMakingTests(RunningService service) : IClassFixture<Run
     public void An_invited_friend_keeps_a_seat_while_strangers_fill_the_rest()
     {
         var (host, friend, stranger, latecomer) = (crowd.Register(), crowd.Register(), crowd.Register(), crowd.Register());
+        crowd.Befriend(friend, host);
         var heard = new List<string>();
         host.Invitations.GameCreate += ids =>
         {
@@ -64,6 +65,7 @@ public sealed class MatchMakingTests(RunningService service) : IClassFixture<Run
         using var impatient = answer == "is silent" ? RunningService.With("--invitation-timeout", "2") : null;
         using var others = new Crowd(impatient ?? service);
         var (host, friend, stranger) = (others.Register(), others.Register(), others.Register());
+        others.Befriend(friend, host);
         host.Screens.ShowMatchMakingCreateAndJoinLobby(2, [friend.MySelf!.Id]);
         others.Await(() => friend.Invitations.Open.Count == 1);
         stranger.Screens.ShowMatchMakingCreateAndJoinLobby(2);
@@ -80,6 +82,7 @@ public sealed class MatchMakingTests(RunningService service) : IClassFixture<Run
     public void Joining_needs_the_password_and_a_lobby_that_is_still_there()
     {
         var (host, friend) = (crowd.Register(), crowd.Register());
+        crowd.Befriend(friend, host);
         host.Screens.ShowMatchMakingCreateAndJoinLobby(2, [friend.MySelf!.Id]);
         crowd.Await(() => friend.Invitations.Open.Count == 1);
         var invitation = friend.Invitations.Open[0];

@@ -55,6 +55,9 @@ public sealed class ScreenContentTests : IClassFixture<RunningService>, IDisposa
         AssertLegible();
         host.Click("Close");
 
+        // Only a player's own buddies may invite them.
+        crowd.Befriend(client, founder);
+        crowd.Befriend(friend, founder);
         founder.Screens.ShowMatchMakingCreateAndJoinLobby(4, [client.MySelf!.Id, friend.MySelf.Id]);
         See("Invitation.Accept");
         AssertLegible();
