@@ -33,6 +33,12 @@ public enum Refusal
 
     /// <summary>The player's match has taken this kind of result from them already.</summary>
     AlreadyReported,
+
+    /// <summary>A display name that holds invisible, control or formatting characters, or nothing that can be seen.</summary>
+    DisplayNameFormat,
+
+    /// <summary>A display name that looks like another player's name, whatever its case or encoding.</summary>
+    DisplayNameTaken,
 }
 
 public static class RefusalExtensions
@@ -43,8 +49,8 @@ public static class RefusalExtensions
         Refusal.ServiceFault => "request.internal_error",
         Refusal.NotConnected or Refusal.NotSignedIn => "quillo.error",
         Refusal.WrongPassword or Refusal.SignInExpired or Refusal.WrongLobbyPassword => "auth.old_password_is_invalid",
-        Refusal.NameTaken => "user.name.already_taken",
-        Refusal.NameFormat => "user.name.invalid_format",
+        Refusal.NameTaken or Refusal.DisplayNameTaken => "user.name.already_taken",
+        Refusal.NameFormat or Refusal.DisplayNameFormat => "user.name.invalid_format",
         Refusal.NameLength or Refusal.ValueTooLong or Refusal.MessageTooLarge => "validation.value_has_wrong_length",
         Refusal.PasswordTooShort => "validation.value_too_short",
         Refusal.EmptyValue => "validation.empty_value_not_allowed",

@@ -28,7 +28,7 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
             (new Resume(""), Refusal.SignInExpired),
             (new UpdateProfile(me.Profile with { DisplayName = "  " }), Refusal.EmptyValue),
             (new UpdateProfile(me.Profile with { DisplayName = new string('x', 21) }), Refusal.ValueTooLong),
-            (new UpdateProfile(me.Profile with { DisplayName = "two\nlines" }), Refusal.InvalidRequest),
+            (new UpdateProfile(me.Profile with { DisplayName = "two\nlines" }), Refusal.DisplayNameFormat),
             (new UpdateProfile(me.Profile with { Avatar = "../../secret" }), Refusal.ValueOutOfSet),
             (new UpdateProfile(me.Profile with { Email = "nowhere" }), Refusal.EmailFormat),
             (new SetVariables([null!]), Refusal.InvalidRequest),
@@ -74,6 +74,52 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
         var message = Assert.Single(victim.Heard.OfType<Message>());
         Assert.Equal((memberId, Limits.MaxMessageBytes), (message.SenderId, message.Payload.Length));
         Assert.Empty(outsider.Heard.OfType<RoomNotice>());
+    }
+
+    [Fact]
+    public async Task Names_that_look_like_nothing_or_like_another_players_are_refused()
+    {
+        var (peer, other) = (Connect(), Connect());
+        var me = (await peer.Register()).User;
+        var them = (await other.Register()).User;
+        Assert.Null(await other.Ask(new UpdateProfile(them.Profile with { DisplayName = "Renée_Ångström" })));
+        string fullWidth = string.Concat(them.Name.Select(c => (char)(c + 0xFEE0)));
+
+        (string, Refusal?)[] displayNames =
+        [
+            ("\u200B\u200C\u200D", Refusal.DisplayNameFormat),
+            ("Ali\u202Eecn", Refusal.DisplayNameFormat),
+            ("\u2067Bob\u2069", Refusal.DisplayNameFormat),
+            ("Bo\u202Ab", Refusal.DisplayNameFormat),
+            ("Bo\u2060b", Refusal.DisplayNameFormat),
+            ("Bo\u00ADb", Refusal.DisplayNameFormat),
+            ("\uFEFFBob", Refusal.DisplayNameFormat),
+            ("Bo\tb", Refusal.DisplayNameFormat),
+            ("Bo\u001Bb", Refusal.DisplayNameFormat),
+            ("\u3164\u3164\u3164", Refusal.DisplayNameFormat),
+            ("\u0301\u0301\u0301", Refusal.DisplayNameFormat),
+            (them.Name.ToUpperInvariant(), Refusal.DisplayNameTaken),
+            (fullWidth, Refusal.DisplayNameTaken),
+            ("RENE\u0301E_A\u030Angstro\u0308m", Refusal.DisplayNameTaken),
+            ("Zoe\u0308 S\u0327ahin", null),
+            ("李小龍 🐉", null),
+        ];
+        foreach (var (name, refusal) in displayNames)
+            Assert.Equal((name, refusal), (name, await peer.Ask(new UpdateProfile(me.Profile with { DisplayName = name }))));
+        Assert.Equal("李小龍 🐉", peer.Heard.OfType<UserChanged>().Last().User.Profile.DisplayName);
+        Assert.Equal("Zoë Şahin", peer.Heard.OfType<UserChanged>().SkipLast(1).Last().User.Profile.DisplayName);
+
+        (string, Refusal?)[] userNames =
+        [
+            ("\u3164\u3164\u3164", Refusal.NameFormat),
+            (fullWidth, Refusal.NameTaken),
+            ("zoë_şahin".ToUpperInvariant(), null),
+            ("zoe\u0308_s\u0327ahin", Refusal.NameTaken),
+            ("renée_\u212Bngström", Refusal.NameTaken),
+        ];
+        foreach (var (name, refusal) in userNames)
+            Assert.Equal((name, refusal), (name, await Connect().Ask(new Register(name, Crowd.Password))));
+        Assert.Null(await Connect().Ask(new SignIn("zoe\u0308_s\u0327ahin", Crowd.Password)));
     }
 
     [Fact]

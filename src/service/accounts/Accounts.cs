@@ -9,13 +9,13 @@ internal sealed class Accounts(
 {
     public void Register(Session session, string name, string password)
     {
-        Rules.CheckName(name);
+        name = Rules.CheckedName(name);
         Rules.CheckPassword(password);
         var hash = credentials.Hash(session.Address, password);
 
         using (gate.Enter())
         {
-            RefusedException.Unless(store.Find(name) is null, Refusal.NameTaken);
+            RefusedException.Unless(store.Find(name) is null && !store.LooksTaken(name, exceptId: 0), Refusal.NameTaken);
             var avatar = Avatars.All[Random.Shared.Next(Avatars.All.Count)];
             var userId = store.Create(name, hash, new Profile(name, avatar));
             Admit(session, userId, tokens.Issue(userId));
@@ -63,7 +63,12 @@ internal sealed class Accounts(
 
     public void UpdateProfile(Player player, Profile profile)
     {
-        Save(player, player.Account with { Profile = Rules.Checked(profile) });
+        profile = Rules.Checked(profile);
+
+        // Only a new name is compared, so that names which came to look alike before this check can still be kept.
+        var renamed = Rules.Likeness(profile.DisplayName) != Rules.Likeness(player.Account.Profile.DisplayName);
+        RefusedException.Unless(!renamed || !store.LooksTaken(profile.DisplayName, player.Id), Refusal.DisplayNameTaken);
+        Save(player, player.Account with { Profile = profile });
         Publish(player);
     }
 

@@ -41,6 +41,7 @@ internal sealed class Database : IDisposable
                 outcome INTEGER NOT NULL, score INTEGER NOT NULL, opponents TEXT NOT NULL);
             CREATE INDEX IF NOT EXISTS matches_by_account ON matches (account, zone);
             """);
+        AddLikenesses();
     }
 
     /// <summary>Returns the number of rows changed.</summary>
@@ -63,6 +64,36 @@ internal sealed class Database : IDisposable
     public List<int> QueryIds(FormattableString sql) => Query(sql, row => row.GetInt32(0));
 
     public void Dispose() => connection.Dispose();
+
+    /// <summary>
+    /// Keeps what each account's names look like, so that a new name can be compared with them. A database from before
+    /// that gets the columns, and its accounts their values, once.
+    /// </summary>
+    private void AddLikenesses()
+    {
+        if (QueryIds($"SELECT COUNT(*) FROM pragma_table_info('accounts') WHERE name = 'name_likeness'") is [0])
+            Execute($"ALTER TABLE accounts ADD COLUMN name_likeness TEXT; ALTER TABLE accounts ADD COLUMN display_likeness TEXT;");
+        Execute($"""
+            CREATE INDEX IF NOT EXISTS accounts_by_name_likeness ON accounts (name_likeness);
+            CREATE INDEX IF NOT EXISTS accounts_by_display_likeness ON accounts (display_likeness);
+            """);
+
+        var unmarked = Query(
+            $"SELECT id, name, profile FROM accounts WHERE name_likeness IS NULL",
+            row => (Id: row.GetInt32(0), Name: row.GetString(1), Profile: AccountStore.ReadProfile(row, 2)));
+        if (unmarked.Count == 0)
+            return;
+
+        Execute($"BEGIN");
+        foreach (var (id, name, profile) in unmarked)
+        {
+            Execute($"""
+                UPDATE accounts SET name_likeness = {Rules.Likeness(name)}, display_likeness = {Rules.Likeness(profile.DisplayName)}
+                WHERE id = {id}
+                """);
+        }
+        Execute($"COMMIT");
+    }
 
     private SqliteCommand Prepare(FormattableString sql)
     {

@@ -16,15 +16,16 @@ public sealed class UserTests(RunningService service)
         profile.UpdateEvent += onUpdate;
         Assert.Equal((null, null, null), (profile.Gender, profile.YearOfBirth, profile.Email));
 
-        var edited = new Profile("Zoë Şahin", "owl", UserProfile.VariableGenderMale, 1984, "İzmir", "TR", "zoe@example.org");
+        // Display names are one player's each, and the back-ends share a service.
+        var edited = new Profile($"Zoë Şahin {kind}", "owl", UserProfile.VariableGenderMale, 1984, "İzmir", "TR", "zoe@example.org");
         device.Others.Succeed(device.Library.UpdateProfile(edited));
         device.Settle();
         Assert.Equal(edited, Read(profile));
 
         device.Quillo.MySelf!.Profile!.UpdateEvent -= onUpdate;
-        device.Others.Succeed(device.Library.UpdateProfile(edited with { DisplayName = "Unheard" }));
+        device.Others.Succeed(device.Library.UpdateProfile(edited with { DisplayName = $"Unheard {kind}" }));
         device.Settle();
-        Assert.Equal(["Zoë Şahin"], heard);
+        Assert.Equal([$"Zoë Şahin {kind}"], heard);
     }
 
     [Theory, EachBackend]
@@ -33,7 +34,7 @@ public sealed class UserTests(RunningService service)
         using var device = Device.SignedIn(kind, service);
         var other = device.Others.Register();
         device.Others.Befriend(other, device.Library);
-        var published = new Profile("Opponent", "fox", City: "Oslo", Email: "secret@example.org");
+        var published = new Profile($"Opponent {kind}", "fox", City: "Oslo", Email: "secret@example.org");
         device.Others.Succeed(other.UpdateProfile(published));
         other.MySelf!.SetVariables([new Variable("level", IntValue: 12)]);
         device.Others.Sync(other);
