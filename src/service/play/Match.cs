@@ -6,7 +6,10 @@ internal sealed class Match(IReadOnlyList<Account> seated)
     /// <summary>As they were when the room started.</summary>
     public IReadOnlyList<Account> Seated => seated;
 
-    /// <summary>Everyone still at the table had loaded the game, so it was dealt. A match that never began has no result.</summary>
+    /// <summary>
+    /// Everyone still at the table had loaded the game, or someone had sent the others a move: something was dealt. A match
+    /// that never began has no result.
+    /// </summary>
     public bool Began { get; set; }
 
     public HashSet<int> Scored { get; } = [];

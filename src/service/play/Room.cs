@@ -45,6 +45,7 @@ internal sealed class Room(int id, IReadOnlyList<Player> founders)
     {
         Unless(messages.Length <= Limits.MaxRelayMessages && messages.All(message => message is not null), Refusal.InvalidRequest);
         Unless(messages.All(message => message.Payload.Length <= Limits.MaxMessageBytes), Refusal.MessageTooLarge);
+        Match.Began |= messages.Length > 0;
 
         foreach (var (payload, recipientIds) in messages)
         {
