@@ -68,6 +68,9 @@ public sealed class ScreenTests : IClassFixture<RunningService>, IDisposable
         crowd.Sync(client);
         host.Click("koala");
         host.Click("Profile.Visible");
+        host.TypeInto("Profile.DisplayName", crowd.Register().MySelf!.Name.ToUpperInvariant());
+        host.Click("Profile.Save");
+        See("Another player already goes by that name.");
         host.TypeInto("Profile.DisplayName", "Mira");
         host.Click("Profile.Save");
         crowd.Await(() => client.Screens.Current is null);
