@@ -42,6 +42,35 @@ public sealed class OnlineTableTests
         Assert.Equal(3, table.Session.Host.Platform.Sounds.Count(sound => sound.Asset.EndsWith("time.wav")));
     }
 
+    [Theory]
+    [InlineData(false, true)] // another window takes the focus
+    [InlineData(true, true)] // minimised: the desktop runs frames meanwhile
+    [InlineData(true, false)] // put away on a device that runs no frames in the background
+    public void TimeAwayCountsOnceTowardsTheTurn(bool paused, bool framesGoOn)
+    {
+        using var table = new OnlineTable(Fourteen);
+        HeadlessHost host = table.Session.Host;
+        table.ShowPeersMove();
+        table.PassTurnToMe();
+        DateTimeOffset start = host.Time.GetUtcNow();
+        TimerPlayer clock = Scenes.Find<TimerPlayer>()!;
+
+        host.StepSeconds(10);
+        host.Runtime.SetFocused(false);
+        host.Runtime.SetPaused(paused);
+        if (framesGoOn)
+            host.StepSeconds(20);
+        else
+            host.Time.Advance(TimeSpan.FromSeconds(20));
+        host.Runtime.SetPaused(false);
+        host.Runtime.SetFocused(true);
+        host.Step();
+        Assert.Equal(29, clock.SecondsLeft);
+
+        table.AwaitAnswer(Step.TimeOut);
+        Assert.InRange((host.Time.GetUtcNow() - start).TotalSeconds, 60, 60.1);
+    }
+
     [Fact]
     public void CompletedMoveCannotTimeOutWhileTheOthersAreSlow()
     {

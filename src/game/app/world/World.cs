@@ -50,7 +50,7 @@ public sealed partial class World : Component
     public int onlinelost { get; set; }
     public int onlinedraw { get; set; }
 
-    /// <summary>Seconds spent paused since the turn began; the turn clocks count them too.</summary>
+    /// <summary>Seconds spent paused since the turn began, for the log; the turn clocks read the wall clock instead.</summary>
     public double backgroundTime { get; set; }
 
     public static World getInstance() => W is { IsDestroyed: false }

@@ -8,7 +8,7 @@ public abstract class TurnClock : Component
     private const double MillisecondsPerSecond = 1000;
 
     private readonly double maxTime = Globals.TIME_MULTIPLAYER * MillisecondsPerSecond;
-    private double lasttime;
+    private long turnBegan;
     private double time;
 
     /// <summary>The clock runs.</summary>
@@ -44,18 +44,17 @@ public abstract class TurnClock : Component
         ShareLeft = (float)(1 - time / maxTime);
     }
 
+    // The others wait out every second of the turn, whether frames ran meanwhile or the program was put away and
+    // ran none, so the turn is timed on the wall clock: time away then counts exactly once.
     protected void Advance()
     {
-        // The others wait just as long when this program is put away, so that time counts too.
-        double reading = (Clock.Elapsed + World.getInstance().backgroundTime) * MillisecondsPerSecond;
-        time = Math.Min(time + reading - lasttime, maxTime);
-        lasttime = reading;
+        time = Math.Min(Clock.Wall.GetElapsedTime(turnBegan).TotalMilliseconds, maxTime);
         Set();
     }
 
     private void Rewind()
     {
-        (time, lasttime) = (0, Clock.Elapsed * MillisecondsPerSecond);
+        (time, turnBegan) = (0, Clock.Wall.GetTimestamp());
         Set();
     }
 }
