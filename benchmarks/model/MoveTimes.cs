@@ -64,6 +64,45 @@ internal static class MoveTimes
         }
     }
 
+    /// <summary>
+    /// A fresh process's first move on the rack with the most hands, with and without the warm-up that the game runs while
+    /// it starts, beside a later move. Each process is started anew, as only the first move of a process shows the cost.
+    /// </summary>
+    public static void FirstMove(Func<string, bool, (double First, double Later)> inFreshProcess)
+    {
+        const int Processes = 7;
+        string rack = hardRacks.MaxBy(text =>
+        {
+            Eva.findAllPossibleHands(Tiles.Parse(text), showWinPosition: false);
+            return Eva.hands.Count;
+        })!;
+        Console.WriteLine($"The first move of a fresh process, Hard, on {rack}, {Processes} processes (target: under 50 ms)");
+        foreach (bool warmUp in new[] { false, true })
+        {
+            var times = Enumerable.Range(0, Processes).Select(_ => inFreshProcess(rack, warmUp)).ToList();
+            double Median(Func<(double First, double Later), double> figure) => times.Select(figure).Order().ElementAt(Processes / 2);
+            Console.WriteLine($"  {(warmUp ? "after the warm-up" : "with no warm-up"),-18} first: median {Median(time => time.First):F1} ms, "
+                + $"slowest {times.Max(time => time.First):F1} ms; a later one: median {Median(time => time.Later):F1} ms");
+        }
+    }
+
+    /// <summary>The part of <see cref="FirstMove"/> that runs in each fresh process.</summary>
+    public static (double First, double Later) FirstMoveHere(string text, bool warmUp)
+    {
+        const int MovesBeforeTheLaterOne = 30;
+        if (warmUp)
+            AI.WarmUp().Wait();
+
+        var rack = Tiles.Parse(text);
+        double first = Time(HardestMove(), AI.LevelHard), later = 0;
+        for (int move = 0; move < MovesBeforeTheLaterOne; move++)
+            later = Time(HardestMove(), AI.LevelHard);
+        return (first, later);
+
+        // The tile on offer is also the next draw, so that the move needs all three searches.
+        BareTable HardestMove() => BareTable.Arrange(Eva.rest(rack, [rack[^1]]), offered: rack[^1], nextDraw: rack[^1]);
+    }
+
     public static double Time(BareTable table, int level)
     {
         long start = Stopwatch.GetTimestamp();

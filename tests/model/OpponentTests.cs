@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zorvik.Model.Tests;
 
 public sealed class OpponentTests : ModelTest
@@ -64,6 +66,23 @@ public sealed class OpponentTests : ModelTest
         Assert.Equal((false, table.Opponent.aiThread), (pause.Ready, pause.Thread));
         Assert.True(table.aiReady && table.IsThinking);
         Assert.Equal(Move.Type.toOpponent, Assert.Single(move.list).type);
+    }
+
+    [Fact]
+    public async Task FirstMoveWaitsForTheRehearsalOfTheSearchesOnItsOwnThread()
+    {
+        var table = Arrange(ElevenInSeries + " Y12 Y13 K2", "Y1");
+        ConcurrentQueue<string?> pausedOn = [];
+        AI.Pause = _ => pausedOn.Enqueue(Thread.CurrentThread.Name);
+
+        Task<int> warmUp = AI.WarmUp();
+        table.ThinkOnWorker(AI.LevelHard);
+
+        Assert.True(warmUp.IsCompleted);
+        Assert.True(await warmUp > 0);
+        Assert.Equal("Computer move", pausedOn.Last());
+        Assert.All(pausedOn.SkipLast(1), thread => Assert.Equal("Search warm-up", thread));
+        Assert.True(pausedOn.Count > 1);
     }
 
     [Fact]

@@ -56,6 +56,8 @@ public sealed partial class AI
         var random = Dice.Fork();
         aiThread = new Thread(() =>
         {
+            // A search never runs beside the rehearsal, and the rehearsal is normally long over by the first move.
+            warmUp?.Wait();
             Globals.ThreadRandom = random;
             Run(request);
         })

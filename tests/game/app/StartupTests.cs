@@ -22,6 +22,17 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(SceneNames.Menu, Navigation.OpenScreens);
     }
 
+    [Fact]
+    public void ComputerSearchesAreRehearsedWhileTheMenuLoads()
+    {
+        HeadlessHost launched = Launch(Info);
+        Task<int>? warmUp = World.getInstance().searchWarmUp;
+
+        Assert.NotNull(warmUp);
+        launched.Await(() => warmUp.IsCompleted);
+        Assert.Equal(TaskStatus.RanToCompletion, warmUp.Status);
+    }
+
     [Theory]
     [InlineData("de-AT", "Spielen")]
     [InlineData("pt_PT", "Jogar")]

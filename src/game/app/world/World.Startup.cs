@@ -13,12 +13,18 @@ public sealed partial class World
 
     public bool afterstart { get; private set; }
 
+    /// <summary>Rehearses the computer's searches during the start-up wait, so that its first move is as quick as the rest.</summary>
+    public Task<int>? searchWarmUp { get; private set; }
+
     public void OnTokenReceived(object? sender, string token) => Attribution.SetUninstallToken(token);
 
     /// <summary>Begins the start-up wait once there is a main menu to show it.</summary>
     public IEnumerator ShowAd(bool mitAd)
     {
         yield return Wait.Until(() => Menu is not null);
+
+        // Once the menu is on the screen, so that its first frame is not kept waiting by the compiler.
+        searchWarmUp = AI.WarmUp();
         StartRoutine(Loading());
         StartRoutine(Ad(mitAd));
     }
