@@ -74,6 +74,10 @@ public sealed class SnapshotTests : ModelTest
         { With(""" "jokerTile":[1,0,false,false,14] """), "not a tile" },
         { With(""" "stack":[[1,0,false,false,1]],"west":[[],[1,0,false,false,1]] """), "twice" },
         { With(""" "area0":[[1,0,false,false,1]],"jokerTile":[1,0,false,false,1] """), "twice" },
+        { With(""" "droplist":[[3,0,false,false,2],[4,0,false,false,2],[3,0,false,false,2]] """), "twice" },
+        { With(""" "jokerTile":[37,1,false,false,6],"stack":[[41,1,false,true,8]] """), "false wild" },
+        { With(""" "jokerTile":[37,1,false,false,6],"area4":[[39,1,false,true,7],[1,0,false,true,1]] """), "false wild" },
+        { With(""" "jokerTile":[37,1,false,false,6],"west":[[],[105,1,true,true,0]] """), "false wild" },
         { With($"\"south\":[{string.Join(',', Enumerable.Repeat("[]", 25))}]"), "24 slots" },
         { With($"\"south\":[{string.Join(',', Enumerable.Range(1, 16).Select(id => $"[{id},0,false,false,{(id + 1) / 2}]"))}]"),
             "15 tiles" },
@@ -91,6 +95,7 @@ public sealed class SnapshotTests : ModelTest
 
         Assert.Contains(reason, error.Message);
         Assert.False(GameData.CanLoad(text, loadGame: true, out _));
+        Assert.False(GameData.IsPlayable(text, loadGame: true, playerCount: 4));
         Assert.Equal(before, Saved());
     }
 

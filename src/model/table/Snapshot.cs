@@ -38,6 +38,7 @@ internal sealed class Snapshot
             Indicator = TileJson.ReadIndicator(json[IndicatorKey], IndicatorKey),
         };
         snapshot.RefuseDoubles();
+        snapshot.RefuseFalseWilds();
         return snapshot;
     });
 
@@ -91,14 +92,29 @@ internal sealed class Snapshot
         return rack;
     }
 
-    // The history is left out: it repeats the covered tiles that still lie on the piles.
+    // The history is checked on its own: it repeats the covered tiles that still lie on the piles.
     private void RefuseDoubles()
     {
-        HashSet<int> seen = [Indicator.id];
-        foreach (var tile in InPlay)
+        RefuseDoubles(InPlay.Prepend(Indicator));
+        RefuseDoubles(History);
+    }
+
+    private static void RefuseDoubles(IEnumerable<StoneDesc> tiles)
+    {
+        HashSet<int> seen = [];
+        foreach (var tile in tiles)
         {
             if (!seen.Add(tile.id))
                 throw new FormatException($"Tile {tile.id} is there twice.");
         }
+    }
+
+    // Only the two twins one above the indicator show the false wild symbol; on any other tile it hides its face.
+    private void RefuseFalseWilds()
+    {
+        var forged = InPlay.Concat(History).FirstOrDefault(tile => tile.fjoker
+            && (tile.joker || tile.value != StoneDesc.NextValue(Indicator.value) || tile.color != Indicator.color));
+        if (forged is not null)
+            throw new FormatException($"Tile {forged.id} is marked false wild.");
     }
 }
