@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zorvik.TestSupport;
 
 /// <summary>
@@ -39,6 +41,16 @@ public sealed class GameSession : IDisposable
         whileClosed();
         Host = Launch();
     }
+
+    /// <summary>Quits, changes the stored preferences as a player could with an editor, and starts again.</summary>
+    public void RestartWithStored(params (string Key, JsonNode Value)[] stored) => Restart(whileClosed: () =>
+    {
+        string path = Path.Combine(DataFolder, "preferences.json");
+        JsonObject values = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        foreach (var (key, value) in stored)
+            values[key] = value;
+        File.WriteAllText(path, values.ToJsonString());
+    });
 
     /// <summary>Goes from the main menu, through the set-up screen, to the deal.</summary>
     public void StartGame(int opponents, bool tournament = false, int level = AI.LevelEasy)

@@ -46,6 +46,20 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    [InlineData(19)]
+    public void StoredValuesThatNoPlayLeadsToLoadAsTheirDefaultsAndTheRestIsKept(int points)
+    {
+        session.RestartWithStored(
+            (PrefKeys.PointsToWin, points), (PrefKeys.OpponentName + 1, ""), (PrefKeys.OpponentName + 2, " \t "),
+            (PrefKeys.OpponentName + 3, "Ada"), (PrefKeys.Speed, 3));
+
+        Assert.Equal((Prefs.SingleGamePoints, 3), (Prefs.pointToWin, Prefs.speed));
+        Assert.Equal(["Jonas", "Mira", "Ada"], Prefs.opponentName);
+    }
+
+    [Theory]
     [InlineData("cut off")]
     [InlineData("no snapshot")]
     [InlineData("no indicator")]

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zorvik.Tests;
 
 /// <summary>Played time, events, sound and vibration.</summary>
@@ -50,6 +52,20 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void NegativeStoredTimesCountFromNothing()
+    {
+        session.RestartWithStored(("played", -5000), ("played5", -3000), ("played60", -9000));
+        Host.FrameSeconds = 100;
+        Host.Step(36);
+        World.savePlayed();
+
+        Assert.Equal(
+            [("custom_played10min", 1), ("custom_played30min", 1), ("custom_played5min", 12), ("custom_played60min", 1)],
+            AttributionEvents.CountBy(text => text.Split(' ')[0]).OrderBy(count => count.Key, StringComparer.Ordinal)
+                .Select(count => (count.Key, count.Value)));
+    }
+
+    [Fact]
     public void ThirdWinAndEveryLaterOneSendsBothEvents()
     {
         const string First = "win_1_offline_game win_1_offline_game=1";
@@ -98,6 +114,20 @@ public sealed class WorldTests : IDisposable
             ["66%", "0%", Texts.Get("Statistic_Na")],
             Widgets.Visible<Label>().Where(label => label.Owner.Name == "Percent").Select(label => label.Text));
         Assert.Equal([0.66f, 0.005f, 0], Widgets.Visible<RadialFill>().Select(ring => ring.Amount));
+    }
+
+    [Fact]
+    public void NegativeStoredCountersCountAsNoGames()
+    {
+        session.RestartWithStored(
+            (PrefKeys.GamesWon, 2), (PrefKeys.GamesDrawn, -1), (PrefKeys.GamesLost, -1),
+            (PrefKeys.TournamentsWon, -1), (PrefKeys.TournamentsLost, 2));
+        session.Go("Profil_Title Statistic_Title");
+
+        Assert.Equal(
+            ["100%", "2", "0", "0", "0%", "0", "2"],
+            Widgets.Visible<Label>().Select(label => label.Text).Where(text => Regex.IsMatch(text, @"^-?\d+%?$")));
+        Assert.Equal(1, Prefs.Count(PrefKeys.TournamentsWon));
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public static partial class Prefs
         speed = Read(PrefKeys.Speed, fallback: 2, min: 1, max: Speeds);
         gegner = Read(PrefKeys.Opponents, fallback: MaxOpponents, min: 1, max: MaxOpponents);
         kiLevel = Read(PrefKeys.Level, fallback: 1, max: Levels - 1);
-        pointToWin = Read(PrefKeys.PointsToWin, SingleGamePoints, min: SingleGamePoints, max: Globals.POINTS_TOUR);
+        pointToWin = Preferences.GetInt(PrefKeys.PointsToWin, SingleGamePoints) is Globals.POINTS_TOUR ? Globals.POINTS_TOUR : SingleGamePoints;
         time = Preferences.GetInt(PrefKeys.Time);
         cardblack = ReadColor(PrefKeys.Black);
         cardblue = ReadColor(PrefKeys.Blue);
@@ -107,16 +107,22 @@ public static partial class Prefs
     /// <summary>Adds one to a stored counter and gives the new count.</summary>
     public static int Count(string key)
     {
-        int count = Preferences.GetInt(key) + 1;
+        int count = StoredCount(key) + 1;
         Preferences.SetInt(key, count);
         return count;
     }
 
-    // A run without its language file stores the missing-text notice in place of the default name.
+    /// <summary>A stored counter; one below zero, which no play leads to, counts as none.</summary>
+    public static int StoredCount(string key) => Math.Max(0, Preferences.GetInt(key));
+
+    // A run without its language file stores the missing-text notice in place of the default name; an edited file may
+    // hold a blank one, which would leave a seat without a name.
     private static string ReadOpponentName(int index)
     {
         string name = Preferences.GetString(PrefKeys.OpponentName + (index + 1), DefaultOpponentName(index));
-        return name.StartsWith(LocalizationManager.missingTextString, StringComparison.Ordinal) ? DefaultOpponentName(index) : name;
+        return string.IsNullOrWhiteSpace(name) || name.StartsWith(LocalizationManager.missingTextString, StringComparison.Ordinal)
+            ? DefaultOpponentName(index)
+            : name;
     }
 
     private static int ReadColor(string key) => Read(key, fallback: 0, max: ColorChoices - 1);

@@ -30,7 +30,7 @@ public sealed partial class World
     {
         Preferences.SetFloat(Played60Key, (float)played60);
         Preferences.SetFloat(Played5Key, (float)played5);
-        Preferences.SetFloat(PlayedKey, Preferences.GetFloat(PlayedKey) + (float)(Clock.Elapsed - playedUntil));
+        Preferences.SetFloat(PlayedKey, StoredSeconds(PlayedKey) + (float)(Clock.Elapsed - playedUntil));
         playedUntil = Clock.Elapsed;
         if (afterstart)
             checkPlayed();
@@ -39,7 +39,7 @@ public sealed partial class World
     /// <summary>Sends the half-hour and the ten-minute event, once for each installation.</summary>
     public void checkPlayed()
     {
-        float played = Preferences.GetFloat(PlayedKey);
+        float played = StoredSeconds(PlayedKey);
         Dictionary<string, string> values = [];
         if (played > PLAYED_30)
             SendPlayedOnce(minutes: 30, values);
@@ -49,9 +49,12 @@ public sealed partial class World
 
     private void LoadPlayed()
     {
-        played60 = Preferences.GetFloat(Played60Key);
-        played5 = Preferences.GetFloat(Played5Key);
+        played60 = StoredSeconds(Played60Key);
+        played5 = StoredSeconds(Played5Key);
     }
+
+    // No play leads to a time below zero; taken as it is, it would hold the events back for as long.
+    private static float StoredSeconds(string key) => Math.Max(0, Preferences.GetFloat(key));
 
     private static bool Reached(ref double seconds, int threshold)
     {
