@@ -143,6 +143,28 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
+    public void OnlyADealtGameNamesItsBeginner()
+    {
+        session.StartGame(opponents: 1);
+        string[] lines = [Texts.Get("Game_Beginner_Player"), Texts.Format("Game_Beginner", Prefs.opponentName[0])];
+        session.Host.StepUntil(() => Named(lines).Any(), what: "the beginner's line");
+        Assert.Equal([lines[Globals.beginner == Globals.selfPosition ? 0 : 1]], Named(lines));
+
+        var player = new ScriptedPlayer(session);
+        player.AwaitTurn();
+        player.PlayTurn();
+        player.AwaitTurn();
+        session.Restart();
+        session.Continue();
+        bool named = false;
+        session.Host.StepUntil(() => (named |= Named(lines).Any()) || Table.IsMyMove, what: "the player's turn");
+        Assert.False(named, "A resumed game names a beginner.");
+        Assert.NotNull(Widgets.Find(Texts.Get("Game_Joker")));
+
+        static IEnumerable<string> Named(string[] lines) => Widgets.Visible<Label>().Select(label => label.Text).Intersect(lines);
+    }
+
+    [Fact]
     public void GameSavedAfterTheLastDrawIsPlayedOut()
     {
         Racks.Deal(Racks.Winning);

@@ -47,7 +47,9 @@ public sealed partial class World
             });
         }
 
-        return new GameLocalHost(new QLGame(players, GameMode.SINGLE_PLAYER), players);
+        var game = new QLGame(players, GameMode.SINGLE_PLAYER);
+        resumedGame = game.Resumed;
+        return new GameLocalHost(game, players);
     }
 
     /// <summary>Null when somebody has left the room since the service started it.</summary>
@@ -58,7 +60,7 @@ public sealed partial class World
         backgroundTime = 0;
         endState = QLGameState.EndState.Normal;
         multiplayer = true;
-        continueGame = false;
+        continueGame = resumedGame = false;
         Globals.playerCount = Globals.PLAYERCOUNT_ONLINE;
 
         if (quillo.MySelf is not { } me || gameRoom.StartingPlayer is null)

@@ -23,6 +23,9 @@ public sealed partial class World : Component
     /// <summary>The saved game is being continued, so the deal may take over the tiles of its preview.</summary>
     public bool continueGame { get; set; }
 
+    /// <summary>The running game goes on from the saved one, so nobody is beginning it.</summary>
+    public bool resumedGame { get; private set; }
+
     /// <summary>The main menu is to look for a new online game as soon as it starts.</summary>
     public bool startNewMultiplayerGame { get; set; }
 

@@ -124,11 +124,14 @@ public sealed partial class Game
     private static string GetWerIstDranString(Player beginner) =>
         beginner.id == W.myselfID ? Texts.Get("Game_Beginner_Player") : Texts.Format("Game_Beginner", beginner.name);
 
+    /// <summary>Says who begins. A resumed game has begun long ago: only the hints are shown again, if they are on.</summary>
     private void AnnounceBeginner()
     {
         if (GUI is not { backToMainmenuRequested: false } || getBoard(Globals.beginner)?.player is not { } beginner)
             return;
-        GUI.introAnim.Prepare(GetWerIstDranString(beginner));
+        if (W.resumedGame && Prefs.hints != 1)
+            return;
+        GUI.introAnim.Prepare(W.resumedGame ? null : GetWerIstDranString(beginner));
         GUI.StartIntroAnim();
     }
 }

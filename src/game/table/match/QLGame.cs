@@ -33,6 +33,7 @@ public sealed class QLGame : IGame
         {
             GameData.loadFromJSON(Prefs.saveGame, loadGame: true);
             place = gameState.currentPlayer = Globals.beginner = Globals.selfPosition;
+            Resumed = true;
         }
         else
         {
@@ -50,6 +51,9 @@ public sealed class QLGame : IGame
     }
 
     public GameMode Mode { get; }
+
+    /// <summary>The game goes on from the saved one instead of being dealt.</summary>
+    public bool Resumed { get; }
 
     public bool Finished => gameState.Finished;
 

@@ -16,11 +16,12 @@ public sealed class IntroAnim : Component
     internal SceneObject examples = null!, firstMoveHelp = null!;
     internal Fade fade = null!;
 
-    public void Prepare(string text)
+    /// <param name="text">Who begins; null shows the hints alone.</param>
+    public void Prepare(string? text)
     {
         Hide();
         StoneDesc indicator = GameData.jokerTile;
-        textBeginner.Text = text;
+        (textBeginner.Text, textBeginner.Visible) = (text ?? "", text is not null);
         echterJoker.Face = Stone.FaceOf(Tiles.Joker);
         falscherJoker.Face = Stone.FaceOf(Tiles.FalseJoker);
         standsFor.Face = Stone.FaceOf(new StoneDesc(0, indicator.color, StoneDesc.NextValue(indicator.value)));
