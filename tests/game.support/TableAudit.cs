@@ -26,6 +26,11 @@ public sealed class TableAudit
         List<StoneDesc> inHand = CheckTiles(game);
         CheckViews(game);
         CheckTurnOrder(game);
+
+        // The player's turn opens as the seat before them lays its discard, a little before the table hands it over.
+        PlayerPosition before = Globals.getLastDirection(Globals.playerCount, Globals.selfPosition);
+        if (game.currentMove.playerPosition == before && game.currentMove.list.Count == 0)
+            positionsOnTurn.Add(Position(game, inHand));
         if (!game.IsMyMove)
             return;
 
@@ -35,7 +40,10 @@ public sealed class TableAudit
             positionsOnTurn.Add(Position(game, [], GameData.stack.Count + 1));
     }
 
-    /// <summary>A resumed game puts the player on turn, which is only fair in a position that was theirs to play.</summary>
+    /// <summary>
+    /// A resumed game that puts the player on turn is only fair in a position that was theirs to play, and one that goes on
+    /// with another seat must not cut the player's turn short.
+    /// </summary>
     private void CheckStart(Game game)
     {
         (lastMove, lastMover) = (game.currentMove, null);
@@ -44,7 +52,12 @@ public sealed class TableAudit
         // A save from before the first game is one that the test has prepared.
         if (!Prefs.SaveGameAllowedAndAvailable() || positionsOnTurn.Count == 0)
             positionsOnTurn.Add(position);
-        Require(positionsOnTurn.Contains(position), "The game resumes in a position in which the player was not on turn.");
+        Require(
+            Globals.beginner != Globals.selfPosition || positionsOnTurn.Contains(position),
+            "The game resumes in a position in which the player was not on turn.");
+        Require(
+            Globals.beginner == Globals.selfPosition || GameData.getStoneDescList(Globals.selfPosition).Count == GameData.HandSize,
+            "The game resumes with another seat in the middle of the player's turn.");
     }
 
     /// <returns>The tiles that are in no place of the model: carried by the player, or laid on the stack.</returns>

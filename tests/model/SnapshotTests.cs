@@ -64,6 +64,7 @@ public sealed class SnapshotTests : ModelTest
         { "[]", "not a JSON object" },
         { """{"selfPosition":0}""", "currentPlayer" },
         { """{"selfPosition":4,"currentPlayer":0}""", "names no seat" },
+        { """{"selfPosition":0,"currentPlayer":0,"toMove":-1}""", "names no seat" },
         { With(""" "stack":[[1,0,false,false]] """), "5 values" },
         { With(""" "stack":[[1,0,0,false,1]] """), "flag" },
         { With(""" "stack":[[1e999,0,false,false,1]] """), "number" },

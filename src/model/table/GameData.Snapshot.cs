@@ -8,10 +8,12 @@ namespace Zorvik.Model;
 public static partial class GameData
 {
     /// <summary>The whole model. <see cref="JsonNode.ToJsonString"/> gives the text to store or send.</summary>
-    public static JsonObject saveToJSON() => new Snapshot
+    /// <param name="toMove">For a saved game: the seat that moves first when it goes on.</param>
+    public static JsonObject saveToJSON(PlayerPosition? toMove = null) => new Snapshot
     {
         SelfPosition = Globals.selfPosition,
         CurrentPlayer = Globals.currentPlayer,
+        ToMove = toMove,
         History = droppedList,
         Piles = area,
         Stack = stack,
@@ -31,6 +33,7 @@ public static partial class GameData
         {
             Globals.selfPosition = snapshot.SelfPosition;
             Globals.setCurrentPlayer(snapshot.CurrentPlayer);
+            seatToMove = snapshot.ToMove;
         }
 
         droppedList.AddRange(snapshot.History);

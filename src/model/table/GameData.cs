@@ -36,6 +36,9 @@ public static partial class GameData
     /// <summary>The model was filled from a snapshot.</summary>
     public static bool loaded;
 
+    /// <summary>The seat that moves first in the saved game just loaded; null when the save leaves it to the local player.</summary>
+    public static PlayerPosition? seatToMove;
+
     private static volatile int generation;
 
     /// <summary>Changes whenever the table is cleared, so that a worker can tell that its game is gone.</summary>
@@ -44,7 +47,7 @@ public static partial class GameData
     public static void clear()
     {
         generation++;
-        loaded = false;
+        (loaded, seatToMove) = (false, null);
         stack.Clear();
         droppedList.Clear();
         for (int pile = 0; pile < PileCount; pile++)

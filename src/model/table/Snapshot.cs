@@ -7,6 +7,7 @@ internal sealed class Snapshot
 {
     private const string SelfPositionKey = "selfPosition";
     private const string CurrentPlayerKey = "currentPlayer";
+    private const string ToMoveKey = "toMove";
     private const string HistoryKey = "droplist";
     private const string PileKey = "area";
     private const string StackKey = "stack";
@@ -15,6 +16,9 @@ internal sealed class Snapshot
 
     public required PlayerPosition SelfPosition { get; init; }
     public required PlayerPosition CurrentPlayer { get; init; }
+
+    /// <summary>The seat that moves first when a saved game goes on; absent from a deal and from older saves.</summary>
+    public PlayerPosition? ToMove { get; init; }
     public required List<StoneDesc> History { get; init; }
     public required List<StoneDesc>[] Piles { get; init; }
     public required List<StoneDesc> Stack { get; init; }
@@ -31,6 +35,7 @@ internal sealed class Snapshot
         {
             SelfPosition = withSeats ? ReadSeat(json, SelfPositionKey) : default,
             CurrentPlayer = withSeats ? ReadSeat(json, CurrentPlayerKey) : default,
+            ToMove = withSeats && json.ContainsKey(ToMoveKey) ? ReadSeat(json, ToMoveKey) : null,
             History = ReadTiles(json, HistoryKey),
             Piles = [.. Enumerable.Range(0, GameData.PileCount).Select(pile => ReadTiles(json, PileKey + pile))],
             Stack = ReadTiles(json, StackKey),
@@ -48,8 +53,10 @@ internal sealed class Snapshot
         {
             [SelfPositionKey] = (int)SelfPosition,
             [CurrentPlayerKey] = (int)CurrentPlayer,
-            [HistoryKey] = WriteTiles(History),
         };
+        if (ToMove is { } seat)
+            json[ToMoveKey] = (int)seat;
+        json[HistoryKey] = WriteTiles(History);
         foreach (var (index, pile) in Piles.Index())
             json[PileKey + index] = WriteTiles(pile);
         json[StackKey] = WriteTiles(Stack);
@@ -61,7 +68,7 @@ internal sealed class Snapshot
 
     /// <summary>Every tile is somewhere, and exactly these seats hold a hand.</summary>
     public bool IsGameFor(PlayerPosition[] seats) =>
-        seats.Contains(SelfPosition)
+        seats.Contains(SelfPosition) && (ToMove is not { } toMove || seats.Contains(toMove))
         && InPlay.Concat(History).Append(Indicator).DistinctBy(tile => tile.id).Count(tile => tile.id > 0) == StoneDesc.MaxId
         && Racks.Index().All(rack => rack.Item.Count(tile => tile is not null) is var held
             && (seats.Contains((PlayerPosition)rack.Index) ? held >= GameData.HandSize : held == 0));

@@ -142,6 +142,34 @@ public sealed class TurnTests : IDisposable
         Assert.Equal(rack, Racks.Own);
     }
 
+    [Theory]
+    [InlineData("as the tile is let go")]
+    [InlineData("once the move is reported")]
+    [InlineData("while the opponent's move is shown")]
+    public void QuitAfterADiscardKeepsItAndTheOpponentMovesNext(string moment)
+    {
+        ScriptedPlayer player = Racks.Play(session, Racks.Winning);
+        StoneDesc discard = Racks.OwnTile("b13");
+        int stack = GameData.stack.Count;
+        player.Discard(discard);
+        session.Host.StepUntil(moment switch
+        {
+            "as the tile is let go" => () => true,
+            "once the move is reported" => () => Globals.quilloStatus == QuilloStatus.OpponentTurn,
+            _ => () => Table is { status: GameStatus.Moving, currentMove.playerPosition: PlayerPosition.North },
+        });
+        session.Restart();
+        session.Continue();
+        player.AwaitTurn();
+
+        // The opponent has drawn once, or taken the discard.
+        bool taken = GameData.getStoneDescList(PlayerPosition.North).Exists(tile => tile.id == discard.id);
+        Assert.DoesNotContain(discard.id, ScriptedPlayer.Hand.Select(tile => tile.id));
+        Assert.Equal(GameData.HandSize, ScriptedPlayer.Hand.Count);
+        Assert.False(Table.areaSelfIn.isEmpty(), "The opponent has not had a turn.");
+        Assert.Equal(stack - (taken ? 0 : 1), GameData.stack.Count);
+    }
+
     [Fact]
     public void OnlyADealtGameNamesItsBeginner()
     {

@@ -20,8 +20,12 @@ public sealed class WindowTests : IDisposable
         [.. GameData.getSlotsForSelfPosition(SavedGame).Select((tile, slot) => (slot, id: tile?.id ?? 0))
             .Where(entry => entry.id != 0)];
 
-    private int OpponentsDiscards =>
-        SavedGame == "" ? 0 : JsonNode.Parse(SavedGame)![$"area{(int)BoardArea.WestOut}"]!.AsArray().Count;
+    private JsonArray? OpponentsPile => SavedGame == "" ? null : JsonNode.Parse(SavedGame)![$"area{(int)BoardArea.WestOut}"]!.AsArray();
+
+    private int OpponentsDiscards => OpponentsPile?.Count ?? 0;
+
+    /// <summary>The id of the tile on top of the opponent's pile.</summary>
+    private int? Offered => OpponentsPile?.LastOrDefault()?[0]?.GetValue<int>();
 
     public void Dispose()
     {
@@ -61,6 +65,26 @@ public sealed class WindowTests : IDisposable
             Close(program);
         }
         Assert.Equal(rack, SavedRack[..^1]);
+
+        // Told to stop as soon as the discard is seen, while the opponent is still to answer it.
+        rack = SavedRack[..^1];
+        int? offered = Offered;
+        using (RunningProgram program = Open())
+        {
+            Repeat(program, "the saved game", () => program.Log.Contains("setupBoards"), () => display.Click(spots.Continue));
+            Repeat(program, "the discard", () => SavedRack.Count == GameData.HandSize,
+                () => display.Drag(spots.LastSlot, spots.OwnPile));
+            Assert.Equal(offered, Offered);
+            Close(program);
+        }
+        Assert.Equal(rack, SavedRack);
+
+        using (RunningProgram program = Open())
+        {
+            Repeat(program, "the saved game", () => program.Log.Contains("setupBoards"), () => display.Click(spots.Continue));
+            program.WaitUntil(() => Offered != offered, "the opponent's move");
+            Close(program);
+        }
     }
 
     /// <summary>A loading menu and a dealing table take no clicks, so a gesture is repeated until it has worked.</summary>

@@ -11,17 +11,32 @@ public sealed partial class Game
         is GameStatus.LoadPlayerInfos or GameStatus.ShowBeginner or GameStatus.WaitForServer
         or GameStatus.WaitForMyMove or GameStatus.WaitForOpponentMove;
 
+    /// <summary>The seat that moves next from the table as it stands: the one on turn until it has discarded.</summary>
+    private PlayerPosition SeatToMove =>
+        Globals.quilloStatus == QuilloStatus.Setup ? Globals.beginner
+        : lastDiscarder == Globals.currentPlayer ? Globals.getNextDirection(Globals.playerCount, Globals.currentPlayer)
+        : Globals.currentPlayer;
+
+    /// <summary>Stores the single game as it stands, so that Continue goes on from exactly here.</summary>
     public void saveGame()
     {
-        if (W.multiplayer)
+        // A decided game must not come back, or it would be finished and counted again.
+        if (W.multiplayer || W.gameOver || W.gameFinished || !GameData.loaded || Globals.quilloStatus == QuilloStatus.Mainmenu)
             return;
 
         // The tiles in the player's hand are in no slot, yet they belong to the rack.
         List<(Slot Slot, StoneDesc Tile)> lifted = [.. dragStone?.LiftedTiles ?? []];
         lifted.ForEach(held => held.Slot.Tile = held.Tile);
-        Prefs.saveGame = GameData.saveToJSON().ToJsonString();
+        string saved = GameData.saveToJSON(SeatToMove).ToJsonString();
         lifted.ForEach(held => held.Slot.Tile = null);
 
+        // A tile drawn but not yet placed, or on its way to finish the game, is in no place. The save before it stands.
+        if (!GameData.IsPlayable(saved, loadGame: true, Globals.playerCount))
+        {
+            Debug.LogQuen("## SAVE left as it was: a tile is in flight.");
+            return;
+        }
+        Prefs.saveGame = saved;
         Debug.LogQuen($"## SAVE: {Prefs.saveGame}");
         Prefs.SavePrefs();
     }
@@ -59,6 +74,7 @@ public sealed partial class Game
         (ownSort, opponentSort, winCheck, checkWinMoveReady) = (null, null, null, true);
         dragStone = dropStone = moveStone = jokerTile = null;
         IsMyMove = endingTurn = sortingShow = false;
+        lastDiscarder = null;
         (currentMove, winStone) = (new Move(Globals.selfPosition), null);
     }
 }

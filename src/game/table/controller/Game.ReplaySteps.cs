@@ -28,6 +28,7 @@ public sealed partial class Game
 
     private void moveFromBoardToOut(Board rack, M m)
     {
+        lastDiscarder = rack.playerPosition;
         rack.addTopmostToDroplist();
         if (TakeDiscard(rack, m) is var (sd, from, flight))
             moveFromTo(sd, from, rack.areaOut.Receive(sd), rack.areaOut.TileStatus, flight);

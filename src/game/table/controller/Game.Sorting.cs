@@ -80,6 +80,7 @@ public sealed partial class Game
     {
         LayOut(ownSort?.Result);
         (ownSort, sortingShow) = (null, true);
+        saveGame();
     }
 
     private void showSortOpp()

@@ -15,6 +15,9 @@ public sealed partial class Game
     /// <remarks>The status turns to the player a little earlier, and what was drawn in between would never be sent.</remarks>
     public bool IsMyMove { get; private set; }
 
+    /// <summary>The seat whose discard went onto a pile last; the model holds it from the moment it is let go.</summary>
+    private PlayerPosition? lastDiscarder;
+
     /// <summary>The move is complete, so the turn's clock stands still.</summary>
     public bool endingTurn { get; private set; }
 
@@ -42,6 +45,8 @@ public sealed partial class Game
         currentMove.add(type, discard.desc.id);
         currentMove.addWon(currentMove.won = won);
         (moveStone, IsMyMove, endingTurn) = (discard, false, true);
+        if (won == 0)
+            lastDiscarder = Globals.selfPosition;
         updateMarker(false);
     }
 

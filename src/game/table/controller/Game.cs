@@ -94,6 +94,9 @@ public sealed partial class Game : Component, QLGameUI, IAITable
         AI.Attach(this);
     }
 
+    /// <summary>A logout, a shutdown or a closed window keeps the game as the player left it.</summary>
+    protected override void OnQuit() => saveGame();
+
     protected override void OnDestroy()
     {
         AI.Detach(this);

@@ -32,7 +32,10 @@ public sealed class QLGame : IGame
         if (Prefs.SaveGameAllowedAndAvailable())
         {
             GameData.loadFromJSON(Prefs.saveGame, loadGame: true);
-            place = gameState.currentPlayer = Globals.beginner = Globals.selfPosition;
+            place = Globals.selfPosition;
+
+            // An older save leaves the move to the local player.
+            gameState.currentPlayer = Globals.beginner = GameData.seatToMove ?? Globals.selfPosition;
             Resumed = true;
         }
         else

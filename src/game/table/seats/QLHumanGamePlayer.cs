@@ -55,7 +55,7 @@ public sealed partial class QLHumanGamePlayer : Seat, IEventListener
     public void onShowMoveReady(QLGameUI gameUI, bool myTurnNow)
     {
         // After a winning move there is no turn to come back to.
-        if (myTurnNow && !gameState.gameOver)
+        if (!gameState.gameOver)
             G.saveGame();
         ShowMoveReady();
     }

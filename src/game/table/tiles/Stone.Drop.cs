@@ -35,6 +35,7 @@ public sealed partial class Stone
         }
         dragging = false;
         move(G.areaSelfIn.Receive(desc), seconds, soundEnabled: true, MoveType.Zwischenstopp);
+        G.saveGame();
     }
 
     /// <summary>The win check has passed: this is the finishing tile.</summary>
@@ -74,8 +75,9 @@ public sealed partial class Stone
             stone.dragging = false;
             slot.drop(stone, seconds, soundEnabled: stone == this, moveType);
         }
-        if (drawn)
-            G.saveGame();
+
+        // A draw and a rearranged rack alike are the player's as soon as they are seen.
+        G.saveGame();
     }
 
     private void onDropOut()
@@ -85,6 +87,7 @@ public sealed partial class Stone
         RecordDiscard(won: 0);
         G.areaSelfOut.drop(this);
         G.setStatus(QuilloStatus.MyTurn, GameStatus.Moving);
+        G.saveGame();
     }
 
     private void onCheckWinMove()
