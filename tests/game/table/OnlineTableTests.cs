@@ -189,6 +189,7 @@ public sealed class OnlineTableTests
             state => state.sender = Me,
             state => state.action = Step.StackEmpty,
             state => (state.botGame, state.currentPlayer) = (true, state.NextPlayer),
+            state => state.botGame = true,
             state => state.AddWinner(Peer),
             state => state.gameOver = true,
             state => state.SetPlayState(QLGameState.PlayState.Finished),

@@ -112,6 +112,7 @@ public static class Referee
         };
     }
 
+    // Only the hosting device decides whether the match is a bot game.
     private static object Claims(QLGameState s) =>
-        (s.sender, s.action, s.currentPlayer, s.playState, s.result, s.endState, s.quitterId, s.playerCount, s.gameOver);
+        (s.sender, s.action, s.currentPlayer, s.playState, s.result, s.endState, s.quitterId, s.playerCount, s.gameOver, s.botGame);
 }
