@@ -85,6 +85,7 @@ public sealed class QuilloGameRemoteHost : IGameHost
         {
             var received = link.Receive(args.Message, Id);
             logger.Debug("Received game state. gameState: {0}", received);
+            (gamePlayer as IVettingSeat)?.VetHostState(received);
             if (earlyLeaver is { } leaver && (!received.Finished || received.IsPlayerQuitter(leaver)))
                 OpponentLeft(leaver);
             else

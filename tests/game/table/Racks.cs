@@ -12,10 +12,10 @@ internal static class Racks
 
     public static StoneDesc OwnTile(string name) => ScriptedPlayer.Hand.First(tile => Name(tile) == name);
 
-    /// <summary>Deals a game for two into the model, with South's rack as given.</summary>
-    public static void Deal(string south)
+    /// <summary>Deals a game for two, or more, into the model, with South's rack as given.</summary>
+    public static void Deal(string south, int seats = 2)
     {
-        Globals.playerCount = 2;
+        Globals.playerCount = seats;
         Globals.selfPosition = PlayerPosition.South;
         GameData.clear();
 
@@ -30,8 +30,11 @@ internal static class Racks
             GameData.stack.Remove(wanted);
             GameData.getSlot(PlayerPosition.South, index).desc = wanted;
         }
-        for (int index = 0; index < GameData.HandSize; index++)
-            GameData.getSlot(PlayerPosition.North, index).desc = GameData.getStone();
+        foreach (PlayerPosition seat in Globals.ActiveSeats(seats).Skip(1))
+        {
+            for (int index = 0; index < GameData.HandSize; index++)
+                GameData.getSlot(seat, index).desc = GameData.getStone();
+        }
     }
 
     /// <summary>Makes the model the saved game, continues it from the main menu and waits for the player's turn.</summary>

@@ -23,12 +23,13 @@ public sealed class RefereeTests
         var game = new RefereedGame(new QLGame(players, GameMode.MULTI_PLAYER), infos.ConvertAll(info => info.id));
 
         Scenes.Find<Hauptmenu>()!.GoToTable();
+        Assert.True(Referee.AllowsNext(null, null, 0, (QLGameState)game.GameState, null));
         new GameLocalHost(game, players).StartGame();
         new ScriptedPlayer(session, Strategy.Idle).PlayToEnd();
         return ((QLGameState)game.GameState).result;
     }
 
-    /// <summary>Treats the computer seats as other devices.</summary>
+    /// <summary>Treats the computer seats as other devices, and the person's as if another device hosted the match.</summary>
     private sealed class RefereedGame(QLGame game, List<int> ids) : IGame
     {
         public bool Finished => game.Finished;
@@ -41,7 +42,9 @@ public sealed class RefereeTests
         {
             foreach ((int id, IGameState answer) in ids.Zip(answers).Skip(1))
                 game.CheckRemoteAnswer(id, answer);
+            var asked = (QLGameState)game.GameState.Copy();
             var next = (QLGameState)game.ProcessPlayersGameStates(answers);
+            Assert.True(Referee.AllowsNext(asked, (QLGameState)answers[0], ids[0], next, null));
             Assert.True(Referee.AllowsState(next, ids));
             Assert.True(next.action != QLGameState.Action.ShowMove || next.IsOnTurn(ids[0]) || Referee.AllowsMove(next));
             return next;

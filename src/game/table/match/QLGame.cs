@@ -98,14 +98,14 @@ public sealed class QLGame : IGame
         gameState = answer.Copy();
         gameState.playersStates = seats;
 
+        if (!answer.EndsMatch)
+            return;
         if (answer.action == Step.TimeOut)
             Debug.LogQuen2($"### !!! QLGame Timeout: !!! Ende des Spiels. WinnerIDs : {answer.GetWinnerString()}");
         else if (answer.action == Step.StackEmpty)
             Debug.Log("### !!! QLGame: !!! Ende des Spiels. Stack Empty");
-        else if (answer is { action: Step.ShowMoveReady, gameOver: true })
-            Debug.Log($"### !!! QLGame: !!! Ende des Spiels. WinnerIDs : {answer.GetWinnerString()}");
         else
-            return;
+            Debug.Log($"### !!! QLGame: !!! Ende des Spiels. WinnerIDs : {answer.GetWinnerString()}");
         gameState.SetPlayState(QLGameState.PlayState.Finished);
     }
 }

@@ -76,6 +76,9 @@ public sealed partial class QLGameState : IGameState
 
     public string LeaderboardIdentifier => QLGame.LeaderboardIdentifier;
 
+    /// <summary>Taken as the next state, this answer finishes the match.</summary>
+    public bool EndsMatch => action is Action.TimeOut or Action.StackEmpty || (action == Action.ShowMoveReady && gameOver);
+
     public PlayerPosition NextPlayer => Globals.getNextDirection(Globals.playerCount, currentPlayer);
 
     public PlayerState PlayerOnTurn => playersStates.First(seat => seat.position == currentPlayer);

@@ -33,6 +33,7 @@ public sealed partial class QLHumanGamePlayer : Seat, IEventListener
             return;
         }
 
+        asked = received.Copy();
         gameState = received;
         if (gameState.Finished)
             Finish();
@@ -136,6 +137,7 @@ public sealed partial class QLHumanGamePlayer : Seat, IEventListener
 
     private void MakeMove()
     {
+        turnStart = TurnStart.Of(gameState.currentPlayer);
         if (HasNothingToDraw)
             onStackIsEmpty();
         else

@@ -10,7 +10,14 @@ public abstract class Seat(int id) : IGamePlayer
     public int Id { get; } = id;
 
     /// <summary>Empty until the first state arrives.</summary>
-    protected QLGameState gameState { get; set; } = new();
+    protected QLGameState gameState
+    {
+        get;
+        set => (field, HasAnswered) = (value, false);
+    } = new();
+
+    /// <summary>The seat has answered the state it was last handed.</summary>
+    protected bool HasAnswered { get; private set; }
 
     protected bool IsOnTurn => gameState.IsOnTurn(Id);
 
@@ -46,6 +53,7 @@ public abstract class Seat(int id) : IGamePlayer
     protected void Answer(Action<QLGameState> change)
     {
         change(gameState);
+        HasAnswered = true;
         GamePlayerStateChangeEvent?.Invoke(this, new GamePlayerStateChangeEventArgs { GameState = gameState });
     }
 }
