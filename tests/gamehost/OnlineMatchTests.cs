@@ -47,7 +47,8 @@ public class OnlineMatchTests
                     match.Devices[victim].LoseConnection();
 
                 match.AssertEnds();
-                Assert.All(match.Devices.Where((_, index) => index != victim), device => Assert.Single(device.Reports));
+                Assert.All(match.Devices.Where((_, index) => index != victim), device =>
+                    Assert.Equal(match.Reached(device) ? 1 : 0, device.Reports.Count));
                 if (match.Seats[victim].Seen[^1].IsPlayerQuitter(match.Seats[victim].Id))
                     Assert.Empty(match.Devices[victim].Reports);
             }

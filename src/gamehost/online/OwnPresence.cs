@@ -21,29 +21,33 @@ internal sealed class OwnPresence(Quillo quillo, GameRoom gameRoom, Logger logge
     /// <summary>Submits the score and reports the match, unless the player is its quitter; then leaves the room.</summary>
     public void ReportAndLeave(IGameState finalState, int playerId, Action? completion = null)
     {
-        var report = finalState.IsPlayerQuitter(playerId) ? null : Report(finalState, playerId);
-        var left = false;
-        if (report is null)
+        if (finalState.IsPlayerQuitter(playerId) || Report(finalState, playerId) is not { } report)
         {
-            Leave();
+            Leave(completion);
             return;
         }
 
         // A cancelled report may or may not finish as well.
-        report.OnFinishDelegate = (_, _) => Leave();
-        report.OnCancelDelegate = (_, _) => Leave();
+        var left = false;
+        report.OnFinishDelegate = (_, _) => LeaveOnce();
+        report.OnCancelDelegate = (_, _) => LeaveOnce();
 
-        void Leave()
+        void LeaveOnce()
         {
-            if (left)
-                return;
+            if (!left)
+                Leave(completion);
             left = true;
-            logger.Debug("Leave game room");
-            // Cancelling leaves whichever room is current, and by now that may be the next match's.
-            if (IsInRoom)
-                quillo.GameManager?.Cancel();
-            completion?.Invoke();
         }
+    }
+
+    /// <summary>Leaves the room with no word of a result.</summary>
+    public void Leave(Action? completion = null)
+    {
+        logger.Debug("Leave game room");
+        // Cancelling leaves whichever room is current, and by now that may be the next match's.
+        if (IsInRoom)
+            quillo.GameManager?.Cancel();
+        completion?.Invoke();
     }
 
     private IPendingResult<object>? Report(IGameState finalState, int playerId)

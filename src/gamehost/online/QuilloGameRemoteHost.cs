@@ -23,6 +23,9 @@ public sealed class QuilloGameRemoteHost : IGameHost
     /// <summary>The seat has answered, and the next word is the starting device's.</summary>
     private bool awaitingState;
 
+    /// <summary>A state has come from the starting device. Until then the match has not begun here, and has no result.</summary>
+    private bool started;
+
     /// <summary>An opponent who left while a state was awaited, and so may have seen the end of the match before us.</summary>
     private int? earlyLeaver;
 
@@ -86,6 +89,8 @@ public sealed class QuilloGameRemoteHost : IGameHost
             var received = link.Receive(args.Message, Id);
             logger.Debug("Received game state. gameState: {0}", received);
             (gamePlayer as IVettingSeat)?.VetHostState(received);
+            if (!started)
+                (gameState, started) = (received, true);
             if (earlyLeaver is { } leaver && (!received.Finished || received.IsPlayerQuitter(leaver)))
                 OpponentLeft(leaver);
             else
@@ -133,7 +138,8 @@ public sealed class QuilloGameRemoteHost : IGameHost
             return;
 
         // Taking every exit for a quit would make a winner of a loser whose finished state is merely slow to arrive.
-        if (awaitingState && user.Id != hostId)
+        // Before the first state there is not even a match to win: the starting device has the word.
+        if ((awaitingState || !started) && user.Id != hostId)
             earlyLeaver ??= user.Id;
         else
             OpponentLeft(earlyLeaver ?? user.Id);
@@ -167,9 +173,11 @@ public sealed class QuilloGameRemoteHost : IGameHost
         gameRoom.MessageEvent -= OnMessage;
         gamePlayer.GamePlayerStateChangeEvent -= OnGamePlayerStateChange;
 
-        if (quillo.Authenticated)
+        if (!quillo.Authenticated)
+            logger.Error("Failed to report. Not authenticated.");
+        else if (started)
             presence.ReportAndLeave(gameState, Id);
         else
-            logger.Error("Failed to report. Not authenticated.");
+            presence.Leave();
     }
 }

@@ -67,6 +67,20 @@ public sealed class HostedElsewhereTests
         }
     }
 
+    [Fact]
+    public void HostThatLeavesBeforeTheDealEndsTheMatchForNobody()
+    {
+        using var match = new HostedElsewhere();
+        match.HostsDevice.LoseConnection();
+
+        match.Pump(() => Scenes.IsLoaded(SceneNames.Alert) && match.Service.Departures.Contains(match.Mine));
+        Assert.NotNull(Widgets.Find(Texts.Get("Game_Online_Failed")));
+        Assert.Empty(match.Mine.Reports);
+        Assert.Empty(match.Mine.Scores);
+        match.Session.Click("Popup_OK");
+        Assert.True(Scenes.IsLoaded(SceneNames.Menu));
+    }
+
     /// <summary>The host merges an answer that ends the match, and finishes it.</summary>
     private static void End(QLGameState state, Action<QLGameState> answer)
     {

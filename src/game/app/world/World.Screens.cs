@@ -55,6 +55,13 @@ public sealed partial class World
         G.setStatus(QuilloStatus.Mainmenu, GameStatus.Mainmenu);
     }
 
+    /// <summary>Back to the menu from an online game in which nothing was dealt, with word that it could not start.</summary>
+    public void LeaveUnstartedGame()
+    {
+        LeaveTable();
+        makeAlert(0, Texts.Get("Error_Sorry"), Texts.Get("Game_Online_Failed"), PopupAlertData.OK_BUTTON);
+    }
+
     public void SetBlur(bool val)
     {
         hintspaused = val;

@@ -79,6 +79,9 @@ public sealed partial class QLGameState : IGameState
     /// <summary>Taken as the next state, this answer finishes the match.</summary>
     public bool EndsMatch => action is Action.TimeOut or Action.StackEmpty || (action == Action.ShowMoveReady && gameOver);
 
+    /// <summary>False for a match that ended before its deal reached this device: it has no result.</summary>
+    public bool Dealt => action != Action.StartGame || !string.IsNullOrEmpty(json);
+
     public PlayerPosition NextPlayer => Globals.getNextDirection(Globals.playerCount, currentPlayer);
 
     public PlayerState PlayerOnTurn => playersStates.First(seat => seat.position == currentPlayer);

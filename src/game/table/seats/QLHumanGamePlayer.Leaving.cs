@@ -30,6 +30,14 @@ public sealed partial class QLHumanGamePlayer
         W.gameFinished = true;
         if (W.multiplayer)
             CloseOpenPopup();
+        if (!gameState.Dealt)
+        {
+            // Nobody has won or lost a match that never began.
+            Leave();
+            W.LeaveUnstartedGame();
+            return;
+        }
+
         StoreResult();
         G.ShowGameOverRequester();
         Leave();

@@ -128,8 +128,7 @@ public sealed partial class GameUI : ScreenComponent
         if (host is null)
         {
             W.quillo.GameManager?.Cancel();
-            W.LeaveTable();
-            W.makeAlert(0, Texts.Get("Error_Sorry"), Texts.Get("Game_Online_Failed"), PopupAlertData.OK_BUTTON);
+            W.LeaveUnstartedGame();
             return;
         }
 
