@@ -72,6 +72,16 @@ public sealed class MishapTests : IClassFixture<Party>
         party.Service.Restart();
 
         Assert.All(ends, (end, index) => AssertLostBy(index, Reason.Quit, end));
+        AssertShownAsRecorded(ends, party.Records());
+        Assert.Equal(before, party.Records());
+    }
+
+    [Fact]
+    public void AMatchThatTheHostLeavesBeforeTheDealIsNobodysWinOrLoss()
+    {
+        Start(Conduct.LeaveBeforeDeal, Host);
+
+        Assert.All(party.AwaitEnd(), end => Assert.True(end is { WinnerIds: [], Shown: null }, $"{end} has a result."));
         Assert.Equal(before, party.Records());
     }
 
@@ -87,8 +97,13 @@ public sealed class MishapTests : IClassFixture<Party>
             Assert.Equal(before[winner].PlusWin(), records[winner]);
         }
 
+        AssertShownAsRecorded(ends, records);
         return (ends, records);
     }
+
+    /// <summary>Whatever the end, the result screen counts the games as the service does.</summary>
+    private static void AssertShownAsRecorded(MatchEnded?[] ends, PlayerRecord?[] records) =>
+        Assert.All(ends.Zip(records).Where(pair => pair.First is not null), pair => Assert.Equal(pair.Second!.Counts(), pair.First!.Shown));
 
     private void AssertLostBy(int loser, Reason reason, MatchEnded? end)
     {

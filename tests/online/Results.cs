@@ -11,6 +11,9 @@ internal static class Results
     public static PlayerRecord PlusTie(this PlayerRecord record) =>
         record with { Ties = record.Ties + 1, Score = record.Score + 1, History = record.History + "T" };
 
+    /// <summary>The record as "Your online games" should show it.</summary>
+    public static Tally Counts(this PlayerRecord record) => new(record.Wins, record.Ties, record.Losses);
+
     public static PlayerRecord PlusLoss(this PlayerRecord record) =>
         record with { Losses = record.Losses + 1, History = record.History + "L" };
 }

@@ -38,8 +38,9 @@ public sealed class WholeMatchTests
         var ends = party.AwaitEnd();
         var hosts = ends[host]!;
         Assert.Equal(QLGameState.EndState.Normal, hosts.Reason);
-        Assert.All(ends, (end, index) =>
-            Assert.Equivalent(hosts with { Hosted = index == host, HeapBytes = end!.HeapBytes }, end, strict: true));
+        Assert.All(ends, (end, index) => Assert.Equivalent(
+            hosts with { Hosted = index == host, HeapBytes = end!.HeapBytes, Shown = end.Shown }, end, strict: true));
+        Assert.All(ends.Zip(party.Records()), pair => Assert.Equal(pair.Second!.Counts(), pair.First!.Shown));
         return hosts;
     }
 }

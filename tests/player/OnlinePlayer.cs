@@ -1,5 +1,6 @@
 using QuilloNative;
 using QuilloSdk;
+using Zorvik.Engine.UI;
 
 namespace Zorvik.Headless;
 
@@ -32,12 +33,14 @@ internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
         return new Registered(me.Id);
     }
 
+    private static bool CouldNotStart => Widgets.Find(Texts.Get("Game_Online_Failed")) is not null;
+
     private MatchEnded PlayMatch(Play order)
     {
-        bool hosts = FindMatch(order.Seed);
+        bool hosts = FindMatch(order);
         var player = new ScriptedPlayer(session, order.Conduct == Conduct.PlayToWin ? Strategy.SetsAndRuns : Strategy.Idle);
         var delays = new Random(order.Seed);
-        for (int turn = 1; player.AwaitTurn(); turn++)
+        for (int turn = 1; !CouldNotStart && player.AwaitTurn(); turn++)
         {
             Thread.Sleep(delays.Next(order.MostDelay + 1));
             if (turn < order.UnusualTurn || order.Conduct is Conduct.PlayToWin or Conduct.NeverFinish)
@@ -50,30 +53,44 @@ internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
             break;
         }
 
-        Host.Await(() => World.gameFinished || Scenes.IsLoaded(SceneNames.Result), PatienceSeconds);
+        Host.Await(() => World.gameFinished || Scenes.IsLoaded(SceneNames.Result) || CouldNotStart, PatienceSeconds);
         pace.FrameSeconds = null;
         string table = DescribeTable();
+        bool started = true;
         if (!Scenes.IsLoaded(SceneNames.Result))
+        {
+            // The game-over pop-up, or word that the game could not start.
+            Host.StepUntil(() => !Scenes.IsBusy && Widgets.Find("Popup_OK") is not null, seconds: 10);
+            started = !CouldNotStart;
             session.Click("Popup_OK");
-        session.AwaitScene(SceneNames.Result);
+        }
+        if (started)
+            session.AwaitScene(SceneNames.Result);
         Host.Await(() => QuilloProvider.Session.GameManager!.GameRoom is null);
-        return new MatchEnded(hosts, [.. World.winnerIDs.Order()], World.endState, table,
-            GC.GetTotalMemory(forceFullCollection: true));
+        Tally? shown = started ? new Tally(World.onlinewon, World.onlinedraw, World.onlinelost) : null;
+        return new MatchEnded(hosts, started ? [.. World.winnerIDs.Order()] : [], World.endState, table,
+            GC.GetTotalMemory(forceFullCollection: true), shown);
     }
 
     /// <returns>Whether this device hosts the match.</returns>
-    private bool FindMatch(int seed)
+    private bool FindMatch(Play order)
     {
         var previous = World.gameHost;
         QuilloProvider.Instance!.GameStartedEvent += SeedTheDeal;
         session.Click(Scenes.IsLoaded(SceneNames.Result) ? "GameSetup_Title" : "Mainmenu_PlayOnline");
         Host.Await(() => Library.Screens.Search is { Seated.Count: > 0 } || World.gameHost != previous);
         say(new Seated());
-        Host.Await(() => World.gameHost != previous, PatienceSeconds);
+        Host.Await(() => World.gameHost != previous || CouldNotStart, PatienceSeconds);
         QuilloProvider.Instance.GameStartedEvent -= SeedTheDeal;
-        return World.gameHost is QuilloGame.GameLocalHost;
+        return World.gameHost != previous && World.gameHost is QuilloGame.GameLocalHost;
 
-        void SeedTheDeal(object? sender, EventArgs args) => Dice.Seed(seed);
+        void SeedTheDeal(object? sender, EventArgs args)
+        {
+            Dice.Seed(order.Seed);
+            // The table opens in a later frame.
+            if (order.Conduct == Conduct.LeaveBeforeDeal)
+                QuilloProvider.Session.GameManager!.Cancel();
+        }
     }
 
     private void Misbehave(Conduct conduct, ScriptedPlayer player)

@@ -38,4 +38,7 @@ public enum Conduct
 
     /// <summary>Claims to finish with whatever is in the rack.</summary>
     ForgeWin,
+
+    /// <summary>Leaves the room as it starts, before the game has loaded.</summary>
+    LeaveBeforeDeal,
 }

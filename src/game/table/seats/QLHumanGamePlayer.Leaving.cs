@@ -69,6 +69,7 @@ public sealed partial class QLHumanGamePlayer
             gameState.IsPlayerWinner(shownWinner) ? gameState.GetPlayerState(shownWinner)!.position : PlayerPosition.Draw;
         W.winnerIDs = [.. gameState.winnerIds];
         W.endState = gameState.endState;
+        W.onlineResultReported = !gameState.IsPlayerQuitter(Id) && W.quillo.Authenticated;
     }
 
     private void Leave()

@@ -98,13 +98,14 @@ public sealed class GameResult() : ScoreScreen(SceneNames.Result)
         tally.Show(games, LeastPercent);
     }
 
+    /// <summary>The service's count from the start of the game, and this game's result if the service has it too.</summary>
     private static Tally CountOnline(EndState outcome)
     {
-        if (outcome == EndState.Win)
+        if (W.onlineResultReported && outcome == EndState.Win)
             W.onlinewon++;
-        else if (outcome == EndState.Draw)
+        else if (W.onlineResultReported && outcome == EndState.Draw)
             W.onlinedraw++;
-        else
+        else if (W.onlineResultReported)
             W.onlinelost++;
         return new Tally(W.onlinewon, W.onlinedraw, W.onlinelost);
     }
