@@ -9,10 +9,12 @@ public sealed class HostedElsewhereTests
 {
     private static World World => World.getInstance();
 
-    public static TheoryData<string> Forgeries => ["win without a move", "my time-out", "my quit", "empty stack", "second turn"];
-
     [Theory]
-    [MemberData(nameof(Forgeries))]
+    [InlineData("win without a move")]
+    [InlineData("my time-out")]
+    [InlineData("my quit")]
+    [InlineData("empty stack")]
+    [InlineData("second turn")]
     public void StateThatTheRulesDoNotAllowCountsAsTheHostHavingLeft(string forgery)
     {
         using var match = new HostedElsewhere();
