@@ -14,7 +14,7 @@ public class FacadeCalls
     public void StartVm()
     {
         RecordedLog.From(LogType.Info);
-        JavaRuntime.Use(new ManagedVm().Implement<Manager>("GameManager").Implement<Room>("GameRoom"));
+        JvmBinding.Bind(new ManagedVm().Implement<Manager>("GameManager").Implement<Room>("GameRoom"));
         using var frame = LocalFrame.Open();
         manager = Sdk.GameManager.Create(default).CreateGlobalRef();
     }

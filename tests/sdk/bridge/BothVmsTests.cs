@@ -30,6 +30,11 @@ public sealed class BothVmsTests
             var output = await Run("dotnet", [typeof(Program).Assembly.Location, classes.FullName]);
             var passed = BridgeCases.Names.Concat(Program.OwnCases.Select(own => own.Name)).Select(name => $"{name}: passed");
             Assert.True(passed.Order().SequenceEqual(output.Split(Environment.NewLine).Order()), output);
+            foreach (var (name, _) in Program.FreshCases)
+            {
+                var alone = await Run("dotnet", [typeof(Program).Assembly.Location, classes.FullName, name]);
+                Assert.True(alone == $"{name}: passed", alone);
+            }
         }
         finally
         {

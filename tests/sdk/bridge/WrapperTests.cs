@@ -9,7 +9,7 @@ public sealed class WrapperTests
     private readonly Holder holder = new();
     private readonly RecordedLog log = RecordedLog.From(LogType.Verbose);
 
-    public WrapperTests() => JavaRuntime.Use(vm);
+    public WrapperTests() => JvmBinding.Bind(vm);
 
     private enum RoomState
     {
@@ -20,6 +20,7 @@ public sealed class WrapperTests
     [Fact]
     public void WrappingMakesNoJvmCallAndEveryViewHoldsTheOneReference()
     {
+        var bound = vm.GlobalReferenceCount;
         var handle = new InstanceHandle(0xbad);
         var (room, task) = (Sdk.GameRoom.CreateFromInstanceHandle(handle), Internal.Tasks.Task.CreateFromInstanceHandle(handle));
         InstanceHandle[] views =
@@ -28,7 +29,7 @@ public sealed class WrapperTests
             task.PendingResultInterface.InstanceHandle, App.Activity.CreateFromInstanceHandle(handle).ContextInterface.InstanceHandle,
         ];
         Assert.All(views, view => Assert.Equal(handle.Ptr, view.Ptr));
-        Assert.Equal(0, vm.GlobalReferenceCount);
+        Assert.Equal(bound, vm.GlobalReferenceCount);
     }
 
     [Fact]
@@ -36,7 +37,7 @@ public sealed class WrapperTests
     {
         var lacking = ManagedVm.StandardDescriptions().Select(file =>
             (file.File, file.Text.Replace("void showPlayers()", "").Replace("void removeGameCreateListener(GameCreateListener)", "")));
-        JavaRuntime.Use(new ManagedVm(ClassCatalog.Parse(lacking)));
+        JvmBinding.Bind(new ManagedVm(ClassCatalog.Parse(lacking)));
 
         var first = Assert.Throws<ArgumentException>(() => Sdk.QuilloEngineProvider.GetInstance());
         var second = Assert.Throws<ArgumentException>(() => Sdk.QuilloEngineProvider.Initialize("", 0, "", 0, ""));

@@ -10,7 +10,7 @@ public sealed class AndroidBackend : Backend
     /// <summary>Call on the main thread, with a JVM that has the library in it.</summary>
     public AndroidBackend(IJni jvm)
     {
-        JavaRuntime.Use(jvm);
+        JvmBinding.Bind(jvm);
         QuilloProviderImplAndroid.Instance = null;
     }
 

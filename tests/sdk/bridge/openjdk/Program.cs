@@ -13,11 +13,26 @@ internal static class Program
         (nameof(AFailedAllocationIsAnError), AFailedAllocationIsAnError),
     ];
 
+    /// <summary>
+    /// The cases that need a JVM on which nothing has run before them. Each runs alone, given its name as an argument.
+    /// </summary>
+    internal static readonly (string Name, Action Run)[] FreshCases =
+    [
+        (nameof(AnExhaustedHeapStillNamesItsError), AnExhaustedHeapStillNamesItsError),
+        (nameof(AnErrorBeforeTheHeapIsExhaustedLeavesItsErrorNamed), AnErrorBeforeTheHeapIsExhaustedLeavesItsErrorNamed),
+    ];
+
     public static void Main(string[] args)
     {
         // -Xrs leaves the signals to .NET. The heap is small so that leaked references exhaust it.
         var jvm = new OpenJdk("-Xcheck:jni", "-Xrs", "-Xmx64m", $"-Djava.class.path={args[0]}");
-        JavaRuntime.Use(jvm);
+        JvmBinding.Bind(jvm);
+        if (args is [_, var fresh])
+        {
+            Report(fresh, FreshCases.Single(own => own.Name == fresh).Run);
+            return;
+        }
+
         foreach (var name in BridgeCases.Names)
             Report(name, () => BridgeCases.Run(name, () => jvm.GlobalReferenceCount));
         foreach (var (name, run) in OwnCases)
@@ -55,6 +70,17 @@ internal static class Program
         {
             held.ForEach(jvm.DeleteGlobalRef);
         }
+    }
+
+    /// <summary>The first checked call throws, so no check has yet found nothing pending when the heap runs out.</summary>
+    private static void AnErrorBeforeTheHeapIsExhaustedLeavesItsErrorNamed()
+    {
+        using var frame = LocalFrame.Open();
+        var probe = ClassHandle.FindClass("fixtures/Probe");
+        var error = Assert.Throws<JniException>(() =>
+            probe.CallStaticRetString(probe.GetStaticMethodHandle("failText", "()Ljava/lang/String;"), Args.Empty));
+        Assert.Equal("JNI Exception. exception: java.lang.IllegalArgumentException: text", error.Message);
+        AnExhaustedHeapStillNamesItsError();
     }
 
     private static void Report(string name, Action test) =>

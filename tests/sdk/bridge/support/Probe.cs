@@ -20,7 +20,7 @@ internal sealed class Probe(int seed)
     {
         var description = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "java", "probe.jvm"));
         var vm = new ManagedVm(ClassCatalog.Parse([.. ManagedVm.StandardDescriptions(), ("probe.jvm", description)]));
-        JavaRuntime.Use(vm.Implement<Probe>("Probe").Implement<Unprintable>("Probe$Unprintable").Implement<Message>("Data"));
+        JvmBinding.Bind(vm.Implement<Probe>("Probe").Implement<Unprintable>("Probe$Unprintable").Implement<Message>("Data"));
         return vm;
     }
 

@@ -22,12 +22,9 @@ public static class ExceptionCheck
         /// <summary>Turns a pending JVM exception into a <see cref="JniException"/>, and clears it.</summary>
         public static void CheckException()
         {
-            var jvm = JavaRuntime.Current;
-            var thrown = new InstanceHandle(jvm.ExceptionOccurred());
+            var thrown = new InstanceHandle(JavaRuntime.Current.ExceptionOccurred());
             if (!thrown.Null)
                 throw Take(thrown);
-            if (lastResort?.Jvm != jvm)
-                Prepare(jvm);
         }
     }
 
@@ -68,13 +65,13 @@ public static class ExceptionCheck
     }
 
     /// <summary>
-    /// Takes, while the JVM still has room, what naming a throwable needs: the classes that ask for a name, and a global
-    /// reference to the class of the error that leaves no room to ask.
+    /// Takes, when the JVM is bound and so still has room, what naming a throwable needs: the classes that ask for a name,
+    /// and a global reference to the class of the error that leaves no room to ask.
     /// </summary>
-    private static void Prepare(IJni jvm)
+    internal static void Prepare(IJni jvm)
     {
-        // Set first, because the calls made here check for exceptions too.
-        lastResort = new LastResort(jvm, 0);
+        if (lastResort?.Jvm == jvm)
+            return;
         try
         {
             using var frame = LocalFrame.Open();
@@ -82,12 +79,11 @@ public static class ExceptionCheck
             var type = jvm.FindClass(OutOfMemory.Replace('.', '/'));
             if (type == 0)
                 jvm.ExceptionClear();
-            else
-                lastResort = new LastResort(jvm, jvm.NewGlobalRef(type));
+            lastResort = new LastResort(jvm, type == 0 ? 0 : jvm.NewGlobalRef(type));
         }
         catch (Exception unprepared) when (unprepared is JniException or ArgumentException)
         {
-            // The call that was checked succeeded; without these the error names are only less certain.
+            // A JVM without these still runs; only the names of its errors are less certain.
         }
     }
 
