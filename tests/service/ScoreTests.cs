@@ -64,12 +64,14 @@ public sealed class ScoreTests(RunningService service) : IClassFixture<RunningSe
         void Try(QuilloClient player, params PendingResult[] results) => refusals.AddRange(results.Select(r => crowd.Finish(r)?.Reason));
         void Cheat(QuilloClient player) => Try(player, player.ReportMatch(true, 3), player.SubmitScore(OtherBoard, 3));
 
-        // Never seated, then seated at a room whose other player leaves before it is dealt.
+        // Never seated, then seated at a room whose other player leaves before it is dealt, and which then hears an
+        // empty record that reaches nobody.
         Cheat(cheat);
         var rooms = crowd.Seat(cheat, opponent);
         rooms[0].SetMyResourcesLoaded();
         Leave(opponent);
         crowd.Await(() => rooms[0].State == RoomState.Finished);
+        rooms[0].Send(new QuilloRecords.TypedRecord());
         Cheat(cheat);
         Leave(cheat);
 
@@ -89,6 +91,42 @@ public sealed class ScoreTests(RunningService service) : IClassFixture<RunningSe
         Assert.Equal(new Statistics(1, 0, 0), crowd.Succeed(cheat.GetStatistics()).Value);
         Assert.Equal(3, crowd.Succeed(cheat.GetLeaderboard(OtherBoard)).Value!.Own!.Score);
         Assert.Equal(new Statistics(0, 1, 0), crowd.Succeed(honest.GetStatistics()).Value);
+    }
+
+    [Fact]
+    public async Task A_match_begins_once_its_seats_have_loaded_or_a_message_reaches_another_of_them_while_it_is_open()
+    {
+        // Three seats: the reporter loads, the leaver goes before loading, and the opponent stays unloaded until it leaves.
+        (string, bool, Func<int, int, int, int[]?>, Refusal?)[] cases =
+        [
+            ("to nobody", true, (me, leaver, opponent) => [], Refusal.NoMatchPlayed),
+            ("to the reporter itself", true, (me, leaver, opponent) => [me], Refusal.NoMatchPlayed),
+            ("to the one who left", true, (me, leaver, opponent) => [leaver], Refusal.NoMatchPlayed),
+            ("to nobody, after the room has finished", false, (me, leaver, opponent) => [], Refusal.NoMatchPlayed),
+            ("to everyone else, after the room has finished", false, (me, leaver, opponent) => null, Refusal.NoMatchPlayed),
+            ("to the opponent", true, (me, leaver, opponent) => [opponent], null),
+            ("to everyone else", true, (me, leaver, opponent) => null, null),
+        ];
+        foreach (var (relayed, whileOpen, recipients, refusal) in cases)
+        {
+            using RawPeer reporter = new(crowd.Settings), leaver = new(crowd.Settings), opponent = new(crowd.Settings);
+            int[] ids = [.. await Task.WhenAll(new[] { reporter, leaver, opponent }.Select(async peer => (await peer.Register()).User.Id))];
+            foreach (var peer in new[] { reporter, leaver, opponent })
+                await peer.Ask(new OpenLobby(1, 3, []));
+            int room = (await reporter.Hear<RoomStarted>()).RoomId;
+            Relay relay = new(room, [new Envelope([], recipients(ids[0], ids[1], ids[2]))]);
+
+            await reporter.Ask(new ReportLoaded(room));
+            await leaver.Ask(new Leave());
+            if (whileOpen)
+                await reporter.Ask(relay);
+            await opponent.Ask(new Leave());
+            await reporter.Hear<RoomStateChanged>(changed => changed.State == RoomState.Finished);
+            if (!whileOpen)
+                await reporter.Ask(relay);
+
+            Assert.Equal((relayed, refusal), (relayed, await reporter.Ask(new ReportMatch(true, 3))));
+        }
     }
 
     private void Leave(params QuilloClient[] players)

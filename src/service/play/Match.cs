@@ -7,8 +7,8 @@ internal sealed class Match(IReadOnlyList<Account> seated)
     public IReadOnlyList<Account> Seated => seated;
 
     /// <summary>
-    /// Everyone still at the table had loaded the game, or someone had sent the others a move: something was dealt. A match
-    /// that never began has no result.
+    /// Everyone still at the table had loaded the game, or a message had reached another player there while the room was
+    /// open: something was dealt. A match that never began has no result.
     /// </summary>
     public bool Began { get; set; }
 

@@ -45,15 +45,15 @@ internal sealed class Room(int id, IReadOnlyList<Player> founders)
     {
         Unless(messages.Length <= Limits.MaxRelayMessages && messages.All(message => message is not null), Refusal.InvalidRequest);
         Unless(messages.All(message => message.Payload.Length <= Limits.MaxMessageBytes), Refusal.MessageTooLarge);
-        Match.Began |= messages.Length > 0;
 
         foreach (var (payload, recipientIds) in messages)
         {
             var message = new Message(id, sender.Id, payload);
-            foreach (var member in members)
+            foreach (var member in members.Where(member => recipientIds?.Contains(member.Id) ?? member != sender))
             {
-                if (recipientIds?.Contains(member.Id) ?? member != sender)
-                    member.Tell(message);
+                member.Tell(message);
+                // Only a message between players at an open table can be a move; one to oneself or after the end is none.
+                Match.Began |= member != sender && state != RoomState.Finished;
             }
         }
     }
