@@ -85,6 +85,17 @@ public sealed class MishapTests : IClassFixture<Party>
         Assert.Equal(before, party.Records());
     }
 
+    [Fact]
+    public void AHostThatEveryoneElseLeavesBeforeTheDealCountsNoResultThatTheServiceRefused()
+    {
+        party.StartMatch(index => index == Host ? Conduct.NeverFinish : Conduct.LeaveBeforeDeal, Host);
+
+        var ends = party.AwaitEnd();
+        Assert.All(ends.Where((_, index) => index != Host), end => Assert.True(end is { WinnerIds: [], Shown: null }, $"{end} has a result."));
+        AssertShownAsRecorded(ends, party.Records());
+        Assert.Equal(before, party.Records());
+    }
+
     private void Start(Conduct conduct, int player) =>
         party.StartMatch(index => index == player ? conduct : Conduct.NeverFinish, Host);
 
@@ -101,9 +112,9 @@ public sealed class MishapTests : IClassFixture<Party>
         return (ends, records);
     }
 
-    /// <summary>Whatever the end, the result screen counts the games as the service does.</summary>
-    private static void AssertShownAsRecorded(MatchEnded?[] ends, PlayerRecord?[] records) =>
-        Assert.All(ends.Zip(records).Where(pair => pair.First is not null), pair => Assert.Equal(pair.Second!.Counts(), pair.First!.Shown));
+    /// <summary>Whatever the end, the result screen, wherever there is one, counts the games as the service does.</summary>
+    private static void AssertShownAsRecorded(MatchEnded?[] ends, PlayerRecord?[] records) => Assert.All(
+        ends.Zip(records).Where(pair => pair.First is { Shown: not null }), pair => Assert.Equal(pair.Second!.Counts(), pair.First!.Shown));
 
     private void AssertLostBy(int loser, Reason reason, MatchEnded? end)
     {

@@ -67,9 +67,17 @@ internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
         if (started)
             session.AwaitScene(SceneNames.Result);
         Host.Await(() => QuilloProvider.Session.GameManager!.GameRoom is null);
-        Tally? shown = started ? new Tally(World.onlinewon, World.onlinedraw, World.onlinelost) : null;
+        Tally? shown = started ? ShownOnlineGames() : null;
         return new MatchEnded(hosts, started ? [.. World.winnerIDs.Order()] : [], World.endState, table,
             GC.GetTotalMemory(forceFullCollection: true), shown);
+    }
+
+    /// <summary>"Your online games" as the result screen reads: each count stands after its caption.</summary>
+    private static Tally ShownOnlineGames()
+    {
+        List<string> texts = [.. Widgets.Visible<Label>().Select(label => label.Text)];
+        int CountOf(string caption) => int.Parse(texts[texts.IndexOf(Texts.Get(caption)) + 1]);
+        return new Tally(CountOf("Statistic_Won"), CountOf("Statistic_Draw"), CountOf("Statistic_Lost"));
     }
 
     /// <returns>Whether this device hosts the match.</returns>
@@ -78,7 +86,8 @@ internal sealed class OnlinePlayer(GameSession session, Action<Reply> say)
         var previous = World.gameHost;
         QuilloProvider.Instance!.GameStartedEvent += SeedTheDeal;
         session.Click(Scenes.IsLoaded(SceneNames.Result) ? "GameSetup_Title" : "Mainmenu_PlayOnline");
-        Host.Await(() => Library.Screens.Search is { Seated.Count: > 0 } || World.gameHost != previous);
+        // Whoever fills the table may find the match started, or already left, before their search shows them seated.
+        Host.Await(() => Library.Screens.Search is { Seated.Count: > 0 } || World.gameHost != previous || CouldNotStart);
         say(new Seated());
         Host.Await(() => World.gameHost != previous || CouldNotStart, PatienceSeconds);
         QuilloProvider.Instance.GameStartedEvent -= SeedTheDeal;

@@ -18,10 +18,13 @@ internal sealed class OwnPresence(Quillo quillo, GameRoom gameRoom, Logger logge
         gameRoom.SetUserResourcesLoaded();
     }
 
-    /// <summary>Submits the score and reports the match, unless the player is its quitter; then leaves the room.</summary>
-    public void ReportAndLeave(IGameState finalState, int playerId, Action? completion = null)
+    /// <summary>
+    /// Submits the score and reports the match, unless the seat's player is its quitter; then leaves the room. A seat that
+    /// counts results hears when the service has recorded it.
+    /// </summary>
+    public void ReportAndLeave(IGameState finalState, IGamePlayer seat, Action? completion = null)
     {
-        if (finalState.IsPlayerQuitter(playerId) || Report(finalState, playerId) is not { } report)
+        if (finalState.IsPlayerQuitter(seat.Id) || Report(finalState, seat.Id) is not { } report)
         {
             Leave(completion);
             return;
@@ -29,7 +32,12 @@ internal sealed class OwnPresence(Quillo quillo, GameRoom gameRoom, Logger logge
 
         // A cancelled report may or may not finish as well.
         var left = false;
-        report.OnFinishDelegate = (_, _) => LeaveOnce();
+        report.OnFinishDelegate = (_, finished) =>
+        {
+            if (finished.Error is null)
+                (seat as ICountingSeat)?.OnResultRecorded();
+            LeaveOnce();
+        };
         report.OnCancelDelegate = (_, _) => LeaveOnce();
 
         void LeaveOnce()

@@ -176,7 +176,7 @@ public sealed class QuilloGameRemoteHost : IGameHost
         if (!quillo.Authenticated)
             logger.Error("Failed to report. Not authenticated.");
         else if (started)
-            presence.ReportAndLeave(gameState, Id);
+            presence.ReportAndLeave(gameState, gamePlayer);
         else
             presence.Leave();
     }

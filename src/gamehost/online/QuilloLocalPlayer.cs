@@ -157,7 +157,7 @@ public sealed class QuilloLocalPlayer : IGamePlayer
         gate.Deinit();
 
         if (quillo.Authenticated)
-            presence.ReportAndLeave(finalState, Id, () => Answer(finalState));
+            presence.ReportAndLeave(finalState, gamePlayer, () => Answer(finalState));
         else
             Answer(finalState);
     }

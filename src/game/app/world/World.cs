@@ -50,9 +50,7 @@ public sealed partial class World : Component
     public QLGameState.EndState endState { get; set; }
     public bool pair7Win { get; set; }
 
-    /// <summary>The service hears of the online game's result: the player did not quit it and was still signed in.</summary>
-    public bool onlineResultReported { get; set; }
-
+    /// <summary>"Your online games": the service's record at the deal, and each match since that it has recorded.</summary>
     public int onlinewon { get; set; }
     public int onlinelost { get; set; }
     public int onlinedraw { get; set; }

@@ -1,9 +1,10 @@
+using QuilloGame;
 using Zorvik.Engine;
 
 namespace Zorvik;
 
 // The three ways out of a match: it finishes, the player quits, or another device breaks the rules.
-public sealed partial class QLHumanGamePlayer
+public sealed partial class QLHumanGamePlayer : ICountingSeat
 {
     private bool hasLeft;
 
@@ -19,6 +20,9 @@ public sealed partial class QLHumanGamePlayer
             gameUI.Quit(gamePlayersInfos, gameState, isMenuExit);
         Leave();
     }
+
+    /// <summary>Only now does "Your online games" take the match: a report that the service refused counts nowhere.</summary>
+    public void OnResultRecorded() => GameResult.CountOnline();
 
     /// <summary>The question whether to leave has no point once the match is over.</summary>
     public void CloseOpenPopup() => PopupAlertData.Dismiss();
@@ -69,7 +73,6 @@ public sealed partial class QLHumanGamePlayer
             gameState.IsPlayerWinner(shownWinner) ? gameState.GetPlayerState(shownWinner)!.position : PlayerPosition.Draw;
         W.winnerIDs = [.. gameState.winnerIds];
         W.endState = gameState.endState;
-        W.onlineResultReported = !gameState.IsPlayerQuitter(Id) && W.quillo.Authenticated;
     }
 
     private void Leave()

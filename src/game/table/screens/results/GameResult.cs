@@ -16,7 +16,24 @@ public sealed class GameResult() : ScoreScreen(SceneNames.Result)
 
     private static bool IsDraw => W.winnerPosition == PlayerPosition.Draw;
 
+    /// <summary>The local player's result, as the title says it.</summary>
+    private static EndState Outcome => IsDraw ? EndState.Draw : W.winnerIDs.Contains(W.myselfID) ? EndState.Win : EndState.Lost;
+
+    private static Tally OnlineGames => new(W.onlinewon, W.onlinedraw, W.onlinelost);
+
     public bool IsWinner(int playerID) => W.winnerIDs.Contains(playerID);
+
+    /// <summary>Adds the online match to the count once the service has recorded it, and shows it if the screen is up.</summary>
+    public static void CountOnline()
+    {
+        if (Outcome == EndState.Win)
+            W.onlinewon++;
+        else if (Outcome == EndState.Draw)
+            W.onlinedraw++;
+        else
+            W.onlinelost++;
+        Scenes.Find<GameResult>()?.drawValues(OnlineGames);
+    }
 
     public void Neu()
     {
@@ -79,8 +96,7 @@ public sealed class GameResult() : ScoreScreen(SceneNames.Result)
                 row.ShowGain(IsDraw ? QLGame.ScoreForTie : won ? QLGame.ScoreForWin : QLGame.ScoreForLose);
         }
 
-        EndState outcome = IsDraw ? EndState.Draw : IsWinner(W.myselfID) ? EndState.Win : EndState.Lost;
-        txtTitle.Text = Texts.Get(outcome switch
+        txtTitle.Text = Texts.Get(Outcome switch
         {
             EndState.Win => "Gameresult_YouWon",
             EndState.Draw => "Gameresult_YouDraw",
@@ -89,24 +105,12 @@ public sealed class GameResult() : ScoreScreen(SceneNames.Result)
 
         if (!W.multiplayer)
             Prefs.ClearSaveGame(true);
-        drawValues(W.multiplayer ? CountOnline(outcome) : Tally.SingleGames);
+        drawValues(W.multiplayer ? OnlineGames : Tally.SingleGames);
     }
 
     private void drawValues(Tally games)
     {
         tally.Caption.Text = Texts.Get(W.multiplayer ? "Gameresult_Online" : "Gameresult_Offline");
         tally.Show(games, LeastPercent);
-    }
-
-    /// <summary>The service's count from the start of the game, and this game's result if the service has it too.</summary>
-    private static Tally CountOnline(EndState outcome)
-    {
-        if (W.onlineResultReported && outcome == EndState.Win)
-            W.onlinewon++;
-        else if (W.onlineResultReported && outcome == EndState.Draw)
-            W.onlinedraw++;
-        else if (W.onlineResultReported)
-            W.onlinelost++;
-        return new Tally(W.onlinewon, W.onlinedraw, W.onlinelost);
     }
 }
