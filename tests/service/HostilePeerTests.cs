@@ -123,6 +123,31 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
     }
 
     [Fact]
+    public async Task Names_that_need_a_joiner_are_kept_and_a_joiner_anywhere_else_is_refused()
+    {
+        var (peer, persian, flag) = (Connect(), Connect(), Connect());
+        var me = (await peer.Register()).User;
+        foreach (var (holder, name) in new[] { (persian, "علی\u200Cرضا"), (flag, "🏳\uFE0F\u200D🌈 Kim") })
+            Assert.Null(await holder.Ask(new UpdateProfile((await holder.Register()).User.Profile with { DisplayName = name })));
+
+        (string, Refusal?)[] displayNames =
+        [
+            ("\u200DBob", Refusal.DisplayNameFormat),
+            ("Bob\u200C", Refusal.DisplayNameFormat),
+            ("Bo\u200C\u200Db", Refusal.DisplayNameFormat),
+            ("Bob \u200DKim", Refusal.DisplayNameFormat),
+            ("Bo\u200D\u0301b", Refusal.DisplayNameFormat),
+            ("علیرضا", Refusal.DisplayNameTaken),
+            ("🏳\u200D🌈 Kim", Refusal.DisplayNameTaken),
+            ("ශ්\u200Dරී", null),
+            ("👩\u200D💻 Ada", null),
+        ];
+        foreach (var (name, refusal) in displayNames)
+            Assert.Equal((name, refusal), (name, await peer.Ask(new UpdateProfile(me.Profile with { DisplayName = name }))));
+        Assert.Equal(["ශ්\u200Dරී", "👩\u200D💻 Ada"], peer.Heard.OfType<UserChanged>().Select(changed => changed.User.Profile.DisplayName));
+    }
+
+    [Fact]
     public async Task Strangers_cannot_invite_a_player_and_see_only_their_name_and_avatar()
     {
         var (victim, stranger, friend) = (Connect(), Connect(), Connect());

@@ -25,7 +25,8 @@ internal static class Rules
     public static string Likeness(string name)
     {
         var folded = Normalized(Normalized(name, NormalizationForm.FormKC).ToUpperInvariant(), NormalizationForm.FormKC);
-        return string.Concat(folded.EnumerateRunes().Where(rune => !IsInvisible(rune)).Select(rune => rune.ToString()));
+        return string.Concat(folded.EnumerateRunes()
+            .Where(rune => !IsInvisible(rune) && !IsVariationSelector(rune)).Select(rune => rune.ToString()));
     }
 
     /// <summary>The user name as it is kept: refused unless it is letters, digits and . _ - alone.</summary>
@@ -63,12 +64,15 @@ internal static class Rules
         return profile;
     }
 
-    /// <summary>A name that others see: anything that can be seen, but nothing invisible that could make it pass for another.</summary>
+    /// <summary>
+    /// A name that others see: anything that can be seen, but nothing invisible that could make it pass for another, except
+    /// the joiners that some scripts and emoji need between two characters.
+    /// </summary>
     private static string CheckedDisplayName(string? name)
     {
         Unless(!string.IsNullOrWhiteSpace(name), Refusal.EmptyValue);
         name = name.Trim();
-        Unless(IsWellFormed(name) && !name.EnumerateRunes().Any(IsInvisible), Refusal.DisplayNameFormat);
+        Unless(IsWellFormed(name) && HidesNothing([.. name.EnumerateRunes()]), Refusal.DisplayNameFormat);
         Unless(name.EnumerateRunes().Any(IsDrawn), Refusal.DisplayNameFormat);
         name = name.Normalize();
         Unless(name.Length <= Limits.MaxNameLength, Refusal.ValueTooLong);
@@ -85,6 +89,16 @@ internal static class Rules
         Unless(!text.Any(char.IsControl), Refusal.InvalidRequest);
         return text;
     }
+
+    private static bool HidesNothing(Rune[] runes) => runes.Index().All(at => !IsInvisible(at.Item) || IsJoining(runes, at.Index));
+
+    // Persian and Indic names need a zero-width non-joiner or joiner, and so do emoji such as a flag or a profession. It ends
+    // one character, which may close with a mark such as a virama or a variation selector, and a letter or a sign follows it.
+    private static bool IsJoining(Rune[] runes, int i) => runes[i].Value is 0x200C or 0x200D && i > 0 && i < runes.Length - 1
+        && !IsInvisible(runes[i - 1]) && !Rune.IsWhiteSpace(runes[i - 1]) && !IsInvisible(runes[i + 1]) && IsDrawn(runes[i + 1]);
+
+    // Picks text or emoji style for the character before it, which a player can hardly tell apart.
+    private static bool IsVariationSelector(Rune rune) => rune.Value is >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF;
 
     private static bool IsInvisible(Rune rune) => blanks.Contains(rune.Value) || Rune.GetUnicodeCategory(rune) is
         UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
