@@ -31,7 +31,7 @@ internal sealed class Accounts(
         using (gate.Enter())
             stored = store.FindPassword(name);
 
-        var verified = await credentials.Verify(session.Address, name, stored?.Hash, password);
+        var verified = await credentials.Verify(session.Address, name, stored?.Hash, password, session.Gone);
         RefusedException.Unless(verified && stored is not null, Refusal.WrongPassword);
 
         using (gate.Enter())

@@ -13,6 +13,7 @@ internal sealed class Credentials(TimeProvider clock)
 
     // By name and address together, and slowed rather than refused, so that nobody's guesses shut out a player.
     private readonly Backoff<(IPAddress, string)> guesses = new(clock);
+    private readonly Turns<(IPAddress, string)> turns = new();
 
     // Bounds the work that one remote address makes; a short window keeps any refusal to a few seconds.
     private readonly Throttle<IPAddress> hashes = new(HashesPerAddress, hashWindow, clock);
@@ -23,21 +24,35 @@ internal sealed class Credentials(TimeProvider clock)
         return hasher.HashPassword(this, password);
     }
 
-    /// <summary>Waits out the pause that earlier failures for this name from this address have earned, then checks.</summary>
+    /// <summary>
+    /// Waits for the attempts for this name from this address that came first, then out the pause that failures have earned,
+    /// then checks. Taking turns makes guesses in parallel no faster than one after the other.
+    /// </summary>
     /// <param name="hash">Null when there is no such account, which counts as a wrong guess.</param>
-    public async Task<bool> Verify(IPAddress asker, string name, string? hash, string password)
+    /// <param name="gone">Once the asker has gone, the attempt leaves its place in the line and counts for nothing.</param>
+    public async Task<bool> Verify(IPAddress asker, string name, string? hash, string password, CancellationToken gone = default)
     {
         var target = (asker, Rules.NameKey(name));
-        await Task.Delay(guesses.Pause(target), clock);
-        Charge(asker);
-        if (hash is null || hasher.VerifyHashedPassword(this, hash, password) == PasswordVerificationResult.Failed)
+        try
         {
-            guesses.Fail(target);
+            using (await turns.Take(target, gone))
+            {
+                await Task.Delay(guesses.Pause(target), clock, gone);
+                Charge(asker);
+                if (hash is null || hasher.VerifyHashedPassword(this, hash, password) == PasswordVerificationResult.Failed)
+                {
+                    guesses.Fail(target);
+                    return false;
+                }
+
+                guesses.Forget(target);
+                return true;
+            }
+        }
+        catch (OperationCanceledException) when (gone.IsCancellationRequested)
+        {
             return false;
         }
-
-        guesses.Forget(target);
-        return true;
     }
 
     // Any number of players may share the service's own machine.

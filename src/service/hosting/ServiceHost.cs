@@ -24,7 +24,7 @@ internal static class ServiceHost
         try
         {
             using var database = new Database(options.DataFolder);
-            await using var app = Build(options, database);
+            await using var app = Build(options, database, TimeProvider.System);
             await app.StartAsync(stop);
             Console.WriteLine($"Listening on {app.Urls.Single()}");
             Console.WriteLine($"Accounts and scores are kept in {Path.GetFullPath(options.DataFolder)}. Ctrl+C stops the service.");
@@ -44,7 +44,8 @@ internal static class ServiceHost
         return 1;
     }
 
-    private static WebApplication Build(ServiceOptions options, Database database)
+    /// <summary>The service, ready to start; the clock times its pauses, so that they can be tried without waiting.</summary>
+    public static WebApplication Build(ServiceOptions options, Database database, TimeProvider clock)
     {
         // The empty builder reads no settings from files or the environment, so nothing can switch on the
         // framework's debug log, which would quote requests.
@@ -64,7 +65,7 @@ internal static class ServiceHost
         builder.Services
             .AddSingleton(options)
             .AddSingleton(database)
-            .AddSingleton(TimeProvider.System)
+            .AddSingleton(clock)
             .AddSingleton<Gate>()
             .AddSingleton<AccountStore>()
             .AddSingleton<TokenStore>()

@@ -20,7 +20,7 @@ internal sealed class ServiceHub(Dispatcher dispatcher) : Hub
             throw new HubException("The greeting is not valid.");
 
         var address = Context.GetHttpContext()?.Connection.RemoteIpAddress ?? IPAddress.None;
-        var session = Session = new Session(hello, address, Context.Abort);
+        var session = Session = new Session(hello, address, Context.Abort, Context.ConnectionAborted);
         session.Tell(new Welcome());
         return session.Notices;
     }

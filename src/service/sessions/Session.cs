@@ -4,7 +4,8 @@ using System.Threading.Channels;
 namespace QuilloService;
 
 /// <summary>One client's connection.</summary>
-internal sealed class Session(Hello game, IPAddress address, Action hangUp)
+/// <param name="gone">Cancelled once the connection has ended, however it ended.</param>
+internal sealed class Session(Hello game, IPAddress address, Action hangUp, CancellationToken gone)
 {
     private const int MaxUnsentNotices = 16_384;
 
@@ -14,6 +15,8 @@ internal sealed class Session(Hello game, IPAddress address, Action hangUp)
     public Hello Game => game;
 
     public IPAddress Address => address;
+
+    public CancellationToken Gone => gone;
 
     public ChannelReader<Notice> Notices => outbox.Reader;
 
