@@ -60,5 +60,35 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, Preferences.GetInt("points"));
     }
 
+    [Fact]
+    public void WritersOfOneFileStageTheirWritesApart()
+    {
+        const int Writes = 200;
+        string path = Path.Combine(folder, "shared.json");
+        string[] contents = ["first", "second"];
+        List<Exception> failures = [];
+        using var start = new Barrier(contents.Length);
+        Thread[] writers = [.. contents.Select(content => new Thread(() =>
+        {
+            start.SignalAndWait();
+            try
+            {
+                for (int i = 0; i < Writes; i++)
+                    Files.Replace(path, System.Text.Encoding.UTF8.GetBytes(content));
+            }
+            catch (Exception e) when (Files.IsFailure(e))
+            {
+                lock (failures)
+                    failures.Add(e);
+            }
+        }))];
+        Array.ForEach(writers, writer => writer.Start());
+        Array.ForEach(writers, writer => writer.Join());
+
+        Assert.Empty(failures);
+        Assert.Contains(File.ReadAllText(path), contents);
+        Assert.Equal([path], Directory.GetFiles(folder));
+    }
+
     private static HeadlessHost Start(string dataFolder) => new(new AppInfo("Test", dataFolder));
 }

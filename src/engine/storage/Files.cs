@@ -2,6 +2,8 @@ namespace Zorvik.Engine;
 
 public static class Files
 {
+    private static int staged;
+
     /// <summary>Whether the file system said no, as opposed to a fault in our code.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -9,12 +11,22 @@ public static class Files
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string staged = path + ".new";
-        using (var stream = new FileStream(staged, FileMode.Create, FileAccess.Write, FileShare.None))
+
+        // Each write stages under a name of its own, so that two writers of one file never write into each other's.
+        string staging = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref staged)}.new";
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(staging, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(staging, path, overwrite: true);
         }
-        File.Move(staged, path, overwrite: true);
+        catch (Exception e) when (IsFailure(e))
+        {
+            File.Delete(staging);
+            throw;
+        }
     }
 }
