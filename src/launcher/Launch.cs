@@ -14,6 +14,15 @@ public static class Launch
 
     private static int Run(LaunchOptions options, string name, Action start)
     {
+        // Before the log, which belongs to the copy that holds the folder.
+        using FolderLock? folder = FolderLock.Take(options.DataFolder);
+        if (folder is null)
+        {
+            Console.Error.WriteLine($"{name}: Another copy is using {options.DataFolder}. Close it, or give this one a folder "
+                + "of its own with --data-dir.");
+            return 1;
+        }
+
         using var log = new LogFile(options.DataFolder);
         var info = new AppInfo(name, options.DataFolder) { Language = options.Language };
         Log.Info($"{name} {info.Version} starts, in \"{info.Language}\", with the {options.Backend} back-end.");

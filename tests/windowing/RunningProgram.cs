@@ -92,6 +92,12 @@ public sealed class RunningProgram : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Holds the program still, with all that it has open, until it is thawed.</summary>
+    public void Freeze() => Signals.Freeze(process);
+
+    public void Thaw() => Signals.Thaw(process);
+
+    /// <summary>Kills the program as a crash would, and leaves it dead.</summary>
     public void Dispose()
     {
         process.Kill();
