@@ -50,7 +50,7 @@ public sealed class TableAudit
         string position = Position(game, []);
 
         // A save from before the first game is one that the test has prepared.
-        if (!Prefs.SaveGameAllowedAndAvailable() || positionsOnTurn.Count == 0)
+        if (!World.getInstance().resumedGame || positionsOnTurn.Count == 0)
             positionsOnTurn.Add(position);
         Require(
             Globals.beginner != Globals.selfPosition || positionsOnTurn.Contains(position),

@@ -90,6 +90,29 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStartedGameWithNothingSavedIsOfferedOnlyAsATournamentsNextGame(bool tournament)
+    {
+        session.RestartWithStored(
+            (PrefKeys.SaveGameAvailable, 1), (PrefKeys.SaveGame, ""), (PrefKeys.Opponents, 2),
+            (PrefKeys.PointsToWin, tournament ? Globals.POINTS_TOUR : Prefs.SingleGamePoints), (PrefKeys.PlayerPoints + 1, 6));
+
+        Assert.Equal(tournament, Widgets.Find("Mainmenu_Continue") is not null);
+        if (tournament)
+        {
+            session.Continue();
+            new ScriptedPlayer(session).AwaitTurn();
+            Assert.Equal([20, 6, 20, 20], Prefs.playerPoints);
+        }
+        else
+        {
+            session.Go("Mainmenu_PlayOffline");
+            Assert.True(Scenes.IsLoaded(SceneNames.Setup));
+        }
+    }
+
+    [Theory]
     [InlineData(false, "Popup_OK", 0)]
     [InlineData(true, "Popup_OK", 1)]
     [InlineData(true, "Popup_Cancel", 0)]

@@ -24,6 +24,9 @@ public sealed class WindowTests : IDisposable
 
     private int OpponentsDiscards => OpponentsPile?.Count ?? 0;
 
+    private int Discards =>
+        Enum.GetValues<BoardArea>().Sum(pile => JsonNode.Parse(SavedGame)![$"area{(int)pile}"]!.AsArray().Count);
+
     /// <summary>The id of the tile on top of the opponent's pile.</summary>
     private int? Offered => OpponentsPile?.LastOrDefault()?[0]?.GetValue<int>();
 
@@ -85,6 +88,33 @@ public sealed class WindowTests : IDisposable
             program.WaitUntil(() => Offered != offered, "the opponent's move");
             Close(program);
         }
+    }
+
+    [Fact]
+    public void AGameKilledAsItIsDealtIsContinuedWithTheDealtHand()
+    {
+        File.WriteAllText(PreferencesPath, new JsonObject { [PrefKeys.RulesOffered] = 1, [PrefKeys.Opponents] = 1 }.ToJsonString());
+
+        List<(int, int)> dealt;
+        using (RunningProgram program = Open())
+        {
+            Repeat(program, "a game", () => Stored(PrefKeys.SaveGameAvailable) == "1", () =>
+            {
+                display.Click(spots.Play);
+                display.Click(spots.Start);
+            });
+            program.WaitForLog("setupBoards");
+            program.WaitUntil(() => SavedGame != "", "the deal in the saved game");
+            Assert.Equal(0, Discards);
+            dealt = SavedRack;
+        }
+
+        using (RunningProgram program = Open())
+        {
+            Repeat(program, "the saved game", () => program.Log.Contains("setupBoards"), () => display.Click(spots.Continue));
+            Close(program);
+        }
+        Assert.Equal(dealt, SavedRack);
     }
 
     /// <summary>A loading menu and a dealing table take no clicks, so a gesture is repeated until it has worked.</summary>

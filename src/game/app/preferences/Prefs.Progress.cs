@@ -79,11 +79,11 @@ public static partial class Prefs
         {
             Log.Warning("The saved game is damaged, and is dropped.");
             saveGame = "";
-
-            // A tournament keeps its points and goes on with a fresh deal.
-            if (!isTournamentMode())
-                saveGameAvailable = 0;
         }
+
+        // A single game without its table has nothing to go on with; a tournament keeps its points for a fresh deal.
+        if (saveGame == "" && !isTournamentMode())
+            saveGameAvailable = 0;
     }
 
     private static void StoreProgress()

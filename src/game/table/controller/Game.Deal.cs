@@ -32,6 +32,9 @@ public sealed partial class Game
             rack.loadPlayerInfos();
         W.gameOver = false;
         setStatus(QuilloStatus.Setup, GameStatus.LoadPlayerInfos);
+
+        // Stored before it is shown, so that Continue always brings back the hand that the player has seen.
+        saveGame();
     }
 
     /// <summary>Reports the first and the second game ever started.</summary>
