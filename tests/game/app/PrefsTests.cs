@@ -27,6 +27,23 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(["Ada", "Mira", "Selin"], Prefs.opponentName);
     }
 
+    [Fact]
+    public void EachSettingReachesTheDiskAsItIsChanged()
+    {
+        (string Control, string Key, int Value)[] changes =
+        [
+            ("Settings_Sound", PrefKeys.Sound, 0), ("Settings_Markers", PrefKeys.Markers, 0), ("Settings_Hints", PrefKeys.Hints, 0),
+            ("Settings_Autoarrange", PrefKeys.Autoarrange, 1), ("Settings_Animations", PrefKeys.Speed, 3),
+            ("Settings_Colors", PrefKeys.DefaultColors, 0), ("Red", PrefKeys.Red, 1), ("Joker", PrefKeys.Joker, 0),
+        ];
+        session.Go("Settings_Title");
+        foreach (var (control, key, value) in changes)
+        {
+            session.Go(control);
+            session.Host.Await(() => (int?)StoredOnDisk()[key] == value, realSeconds: 10, what: $"{key} {value} on the disk");
+        }
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(99)]
@@ -143,6 +160,9 @@ public sealed class PrefsTests : IDisposable
     }
 
     public void Dispose() => session.Dispose();
+
+    private JsonObject StoredOnDisk() =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(session.DataFolder, "preferences.json")))!.AsObject();
 
     private static string Damaged(string save, string damage)
     {

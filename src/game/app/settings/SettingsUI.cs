@@ -91,5 +91,10 @@ public sealed partial class SettingsUI : ScreenComponent
         W.playSound(on ? Sounds.Switch_On : Sounds.Switch_Off);
     }
 
-    private static void Store(ref int setting, string key, int value) => Preferences.SetInt(key, setting = value);
+    // Written at once, so that a crash loses no setting.
+    private static void Store(ref int setting, string key, int value)
+    {
+        Preferences.SetInt(key, setting = value);
+        Preferences.Save();
+    }
 }
