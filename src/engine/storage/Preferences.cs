@@ -27,6 +27,17 @@ public static class Preferences
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
+    /// <summary>
+    /// Keeps a text that the program cannot use in a file of its own beside the preferences, numbered like an unreadable
+    /// preferences file. It is written before the preferences are next written, so that dropping the text from them loses
+    /// nothing.
+    /// </summary>
+    public static void KeepAside(string name, string text)
+    {
+        file?.KeepAside(name, text);
+        changed = true;
+    }
+
     /// <summary>Writes what has changed. Pausing and quitting do so too.</summary>
     public static void Save()
     {

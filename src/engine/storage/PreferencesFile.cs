@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -6,8 +8,11 @@ namespace Zorvik.Engine;
 /// <summary>The file behind <see cref="Preferences"/>. No failure here stops the game or destroys what was stored.</summary>
 internal sealed class PreferencesFile(string path)
 {
+    private readonly ConcurrentQueue<(string Name, string Text)> asides = [];
     private bool mayReplace = true;
     private bool reported;
+
+    public void KeepAside(string name, string text) => asides.Enqueue((name, text));
 
     public JsonObject Read()
     {
@@ -36,6 +41,7 @@ internal sealed class PreferencesFile(string path)
             return false;
         try
         {
+            WriteAsides();
             Files.Replace(path, Encode(values));
             return true;
         }
@@ -56,9 +62,25 @@ internal sealed class PreferencesFile(string path)
         return bytes.ToArray();
     }
 
+    /// <summary>The first free name of the form "name.unreadable-1".</summary>
+    private static string Unused(string name) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.unreadable-{n}").First(p => !Path.Exists(p));
+
+    // A text is dropped from the preferences only once it is safe in its own file: until then, no preferences are written.
+    private void WriteAsides()
+    {
+        while (asides.TryPeek(out var text))
+        {
+            string aside = Unused(Path.Combine(Path.GetDirectoryName(path)!, text.Name));
+            Files.Replace(aside, Encoding.UTF8.GetBytes(text.Text));
+            asides.TryDequeue(out _);
+            Log.Warning($"The {text.Name} that could not be used is kept as {aside}.");
+        }
+    }
+
     private void SetAside(string reason)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(p => !Path.Exists(p));
+        string aside = Unused(path);
         try
         {
             File.Move(path, aside);

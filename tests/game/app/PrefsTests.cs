@@ -83,9 +83,13 @@ public sealed class PrefsTests : IDisposable
     [InlineData("tiles lost")]
     [InlineData("tiles doubled")]
     [InlineData("other seats")]
-    public void DamagedSaveLeavesTheMenuWithItsTitleAndANewGameStartsUnasked(string damage)
+    public void DamagedSaveIsKeptAsideAndLeavesTheMenuWithItsTitleAndANewGameStartsUnasked(string damage)
     {
-        RestartWithDamagedSave(damage, tournament: false);
+        string damaged = RestartWithDamagedSave(damage, tournament: false);
+        string kept = Path.Combine(session.DataFolder, "saved-game.json.unreadable-1");
+        session.Host.Await(() => File.Exists(kept));
+        Assert.Equal(damaged, File.ReadAllText(kept));
+        Assert.Contains(session.Host.Logged, entry => entry.Message.Contains(kept, StringComparison.Ordinal));
 
         // Coming back from the background draws the rack afresh.
         session.Host.Runtime.SetPaused(true);
@@ -104,6 +108,10 @@ public sealed class PrefsTests : IDisposable
         session.Continue();
         new ScriptedPlayer(session).AwaitTurn();
         Assert.Equal([20, 6, 20, 20], Prefs.playerPoints);
+
+        // Kept once: the damaged text has left the preferences, and a sound save is never kept aside.
+        session.Restart();
+        Assert.Single(Directory.GetFiles(session.DataFolder, "*.unreadable-*"));
     }
 
     [Theory]
@@ -186,18 +194,21 @@ public sealed class PrefsTests : IDisposable
         return json.ToJsonString();
     }
 
-    private void RestartWithDamagedSave(string damage, bool tournament)
+    /// <returns>The damaged text.</returns>
+    private string RestartWithDamagedSave(string damage, bool tournament)
     {
         session.StartGame(opponents: 2, tournament);
         new ScriptedPlayer(session).AwaitTurn();
         session.Go("Esc");
         session.AwaitScene(SceneNames.Menu);
-        Preferences.SetString(PrefKeys.SaveGame, Damaged(Prefs.saveGame, damage));
+        string damaged = Damaged(Prefs.saveGame, damage);
+        Preferences.SetString(PrefKeys.SaveGame, damaged);
         Preferences.SetInt(PrefKeys.Opponents, damage == "other seats" ? 3 : 2);
         Preferences.SetInt(PrefKeys.PlayerPoints + 1, 6);
         session.Restart();
 
         // Long enough for the title to land and give way to a preview.
         session.Host.StepSeconds(15);
+        return damaged;
     }
 }

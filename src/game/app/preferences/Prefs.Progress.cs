@@ -5,6 +5,9 @@ namespace Zorvik;
 // The saved game and the tournament's points.
 public static partial class Prefs
 {
+    /// <summary>Where a saved game that fails its check is kept, numbered.</summary>
+    private const string DamagedSaveName = "saved-game.json";
+
     /// <summary>Tournament points: the player's first, then those of the opponents in the order of their names.</summary>
     public static readonly int[] playerPoints = new int[MaxOpponents + 1];
 
@@ -77,8 +80,9 @@ public static partial class Prefs
         }
         else if (saveGame != "" && !GameData.IsPlayable(saveGame, loadGame: true, Seats))
         {
-            Log.Warning("The saved game is damaged, and is dropped.");
-            saveGame = "";
+            Log.Warning("The saved game is damaged, and is dropped. Its text is kept beside the preferences.");
+            Preferences.KeepAside(DamagedSaveName, saveGame);
+            Preferences.SetString(PrefKeys.SaveGame, saveGame = "");
         }
 
         // A single game without its table has nothing to go on with; a tournament keeps its points for a fresh deal.
