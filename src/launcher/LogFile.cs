@@ -41,7 +41,7 @@ internal sealed class LogFile : IDisposable
                 writer = Open();
             }
 
-            // A second copy of the program may be writing to the same file.
+            // The log goes on from where an earlier run left it.
             writer.BaseStream.Seek(0, SeekOrigin.End);
             writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}"));
         }
