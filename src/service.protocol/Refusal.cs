@@ -39,6 +39,9 @@ public enum Refusal
 
     /// <summary>A display name that looks like another player's name, whatever its case or encoding.</summary>
     DisplayNameTaken,
+
+    /// <summary>An invitation to a player who does not list the inviter, and so takes no invitations from them.</summary>
+    NotListedByInvitee,
 }
 
 public static class RefusalExtensions

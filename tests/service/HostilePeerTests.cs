@@ -161,8 +161,7 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
         // Listing someone takes no consent, so it does not let a stranger invite them.
         Assert.Null(await stranger.Ask(new AddBuddy(me.Name)));
         Assert.Null(await friend.Ask(new AddBuddy(me.Name)));
-        Assert.Null(await stranger.Ask(new OpenLobby(1, 2, [me.Id])));
-        Assert.Null(await stranger.Ask(new Leave()));
+        Assert.Equal(Refusal.NotListedByInvitee, await stranger.Ask(new OpenLobby(1, 2, [me.Id])));
         Assert.Null(await victim.Ask(new GetStatistics()));
         Assert.Empty(victim.Heard.OfType<Invitation>());
 
@@ -179,6 +178,38 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
         Assert.Equal(kinds, Describing(friend, me.Id).Select(seen => seen.Notice).Distinct());
         Assert.All(Describing(stranger, me.Id), seen => Assert.Equal(new Profile(me.Profile.DisplayName, me.Profile.Avatar), seen.User.Profile));
         Assert.All(Describing(friend, me.Id), seen => Assert.Equal((1990, null), (seen.User.Profile.YearOfBirth, seen.User.Profile.Email)));
+    }
+
+    [Fact]
+    public async Task A_player_who_has_not_listed_the_host_is_refused_as_a_guest_until_they_do()
+    {
+        var (host, guest, stranger) = (Connect(), Connect(), Connect());
+        var me = (await host.Register()).User;
+        var them = (await guest.Register()).User;
+        await stranger.Register();
+        Assert.Null(await host.Ask(new AddBuddy(them.Name)));
+
+        // Signed in or not, the host is told at once, and no stranger takes the seat.
+        Assert.Equal(Refusal.NotListedByInvitee, await host.Ask(new OpenLobby(1, 2, [them.Id])));
+        Assert.Null(await stranger.Ask(new OpenLobby(1, 2, [])));
+        Assert.Null(await guest.Ask(new SignOut()));
+        Assert.Equal(Refusal.NotListedByInvitee, await host.Ask(new OpenLobby(2, 2, [them.Id])));
+        Assert.Null(await guest.Ask(new SignIn(them.Name, Crowd.Password)));
+        Assert.Null(await stranger.Ask(new Leave()));
+        Assert.Null(await host.Ask(new GetStatistics()));
+        Assert.Empty(guest.Heard.OfType<Invitation>());
+        Assert.Empty(host.Heard.OfType<LobbyChanged>());
+
+        // Added back, they are invited as any buddy is: a seat is kept while they are here, and none while they are away.
+        Assert.Null(await guest.Ask(new AddBuddy(me.Name)));
+        Assert.Null(await guest.Ask(new SignOut()));
+        Assert.Null(await host.Ask(new OpenLobby(3, 2, [them.Id])));
+        Assert.Empty((await host.Hear<LobbyChanged>()).Invited);
+        Assert.Null(await guest.Ask(new SignIn(them.Name, Crowd.Password)));
+        Assert.Null(await host.Ask(new OpenLobby(4, 2, [them.Id])));
+        var invitation = await guest.Hear<Invitation>();
+        Assert.Null(await guest.Ask(new JoinLobby(1, invitation.LobbyId, invitation.Password)));
+        Assert.Equal([me.Id, them.Id], (await host.Hear<RoomStarted>()).Users.Select(user => user.Id));
     }
 
     [Fact]

@@ -15,13 +15,13 @@ internal sealed class Lobbies(Gate gate, BuddyLists buddies, ServiceOptions opti
     {
         Unless(request.Players is >= Limits.MinPlayers and <= Limits.MaxPlayers, Refusal.ValueOutOfSet);
         Unless(request.InviteeIds.Length <= Limits.MaxBuddies, Refusal.ValueTooLong);
+        var guests = request.InviteeIds.Distinct().Where(id => id != host.Id).Select(id => buddies.FindInvitable(host, id)).ToList();
         BeginSearch(host, request.Ticket);
 
         var lobby = new Lobby(++lastId, host.Session.Game, request.Players);
         open.Add(lobby);
         lobby.Seat(host);
 
-        var guests = request.InviteeIds.Distinct().Where(id => id != host.Id).Select(id => buddies.FindInvitable(host, id));
         foreach (var guest in guests.OfType<Player>().Take(lobby.FreeSeats))
             lobby.Invite(guest, buddies.Show(host, guest));
         if (lobby.Invited.Count > 0)

@@ -47,9 +47,15 @@ internal sealed class BuddyLists(AccountStore accounts, BuddyStore store, Roster
             ? player
             : null;
 
-    /// <summary>The user, if they are online and list the host: listing someone takes nobody's consent, so it lets nobody in.</summary>
-    public Player? FindInvitable(Player host, int userId) =>
-        FindOnline(host, userId) is { } guest && store.Trusts(userId, host.Id) ? guest : null;
+    /// <summary>
+    /// The user, if they are online and have not blocked the host. Listing someone takes nobody's consent, so one who does
+    /// not list the host is refused, and the host told, whether they are here or not.
+    /// </summary>
+    public Player? FindInvitable(Player host, int userId)
+    {
+        RefusedException.Unless(store.Lists(userId, host.Id), Refusal.NotListedByInvitee);
+        return FindOnline(host, userId) is { } guest && store.Trusts(userId, host.Id) ? guest : null;
+    }
 
     /// <summary>The player as the viewer may see them. Only those on the player's own list see more than name and avatar.</summary>
     public UserInfo Show(Player subject, Player viewer) =>

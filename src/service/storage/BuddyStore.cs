@@ -7,6 +7,10 @@ internal sealed class BuddyStore(Database database)
 
     public List<int> WatchersOf(int buddyId) => database.QueryIds($"SELECT owner FROM buddies WHERE buddy = {buddyId}");
 
+    /// <summary>The owner lists the buddy, blocked or not.</summary>
+    public bool Lists(int ownerId, int buddyId) =>
+        database.QueryIds($"SELECT buddy FROM buddies WHERE owner = {ownerId} AND buddy = {buddyId}").Count > 0;
+
     /// <summary>The owner lists the buddy and has not blocked them.</summary>
     public bool Trusts(int ownerId, int buddyId) =>
         database.QueryIds($"SELECT buddy FROM buddies WHERE owner = {ownerId} AND buddy = {buddyId} AND NOT blocked").Count > 0;

@@ -55,6 +55,12 @@ public sealed class ScreenContentTests : IClassFixture<RunningService>, IDisposa
         AssertLegible();
         host.Click("Close");
 
+        // The friend has not added the player back.
+        client.Screens.ShowMatchMakingCreateAndJoinLobby(2, [friend.MySelf.Id]);
+        See(Text("Error.NotListedByInvitee"));
+        AssertLegible();
+        host.Click("Close");
+
         // Only a player's own buddies may invite them.
         crowd.Befriend(client, founder);
         crowd.Befriend(friend, founder);
