@@ -23,7 +23,8 @@ public enum Presence
 
 /// <param name="Online">The buddy is signed in to the same game and can be invited.</param>
 /// <param name="Blocked">The list's owner takes no invitations from this buddy and looks offline to them.</param>
-public sealed record BuddyInfo(UserInfo User, bool Online, bool Blocked);
+/// <param name="OneSided">The buddy does not list the owner: they cannot be invited, and never look online to the owner.</param>
+public sealed record BuddyInfo(UserInfo User, bool Online, bool Blocked, bool OneSided = false);
 
 /// <summary>The avatars that a profile may name. The pictures are built into the client.</summary>
 public static class Avatars

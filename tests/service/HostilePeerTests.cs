@@ -200,12 +200,18 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
         Assert.Empty(guest.Heard.OfType<Invitation>());
         Assert.Empty(host.Heard.OfType<LobbyChanged>());
 
+        // Whether they are online is for their own buddies: the host hears nothing of their coming and going.
+        Assert.Equal([(false, true)], host.Heard.OfType<BuddyChanged>().Select(changed => (changed.Buddy.Online, changed.Buddy.OneSided)));
+
         // Added back, they are invited as any buddy is: a seat is kept while they are here, and none while they are away.
         Assert.Null(await guest.Ask(new AddBuddy(me.Name)));
+        Assert.True((await host.Hear<BuddyChanged>(changed => !changed.Buddy.OneSided)).Buddy.Online);
         Assert.Null(await guest.Ask(new SignOut()));
+        await host.Hear<BuddyChanged>(changed => changed.Buddy is { OneSided: false, Online: false });
         Assert.Null(await host.Ask(new OpenLobby(3, 2, [them.Id])));
         Assert.Empty((await host.Hear<LobbyChanged>()).Invited);
         Assert.Null(await guest.Ask(new SignIn(them.Name, Crowd.Password)));
+        await host.Hear<BuddyChanged>(changed => changed.Buddy is { OneSided: false, Online: true });
         Assert.Null(await host.Ask(new OpenLobby(4, 2, [them.Id])));
         var invitation = await guest.Hear<Invitation>();
         Assert.Null(await guest.Ask(new JoinLobby(1, invitation.LobbyId, invitation.Password)));

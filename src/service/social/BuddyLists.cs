@@ -15,35 +15,42 @@ internal sealed class BuddyLists(AccountStore accounts, BuddyStore store, Roster
         Update(owner, buddy);
 
         // The buddy, if they list the owner, may now see more of them.
-        Announce(owner.Account);
+        Retell(owner.Account, buddy.Id);
     }
 
     public void Remove(Player owner, int buddyId)
     {
         RefusedException.Unless(store.Remove(owner.Id, buddyId), Refusal.UnknownPlayer);
         owner.Tell(new BuddyRemoved(buddyId));
-        Announce(owner.Account);
+        Retell(owner.Account, buddyId);
     }
 
     public void Block(Player owner, int buddyId, bool blocked)
     {
         RefusedException.Unless(store.SetBlocked(owner.Id, buddyId, blocked), Refusal.UnknownPlayer);
         Update(owner, accounts.Get(buddyId));
-        Announce(owner.Account);
+        Retell(owner.Account, buddyId);
     }
 
     /// <summary>Tells everyone who lists this account how it looks to them now.</summary>
-    public void Announce(Account account)
+    /// <param name="everyone">
+    /// Those whom the account does not trust can see the change too. They hear of no other, which would tell them when it
+    /// comes and goes.
+    /// </param>
+    public void Announce(Account account, bool everyone = false)
     {
         foreach (var watcher in store.WatchersOf(account.Id).Select(roster.Find).OfType<Player>())
-            Update(watcher, account);
+        {
+            if (everyone || store.Trusts(account.Id, watcher.Id))
+                Update(watcher, account);
+        }
     }
 
-    /// <summary>The user, if the viewer may see that they are online.</summary>
+    /// <summary>The user, if the viewer may see that they are online: only those on the user's own list may.</summary>
     public Player? FindOnline(Player viewer, int userId) =>
         roster.Find(userId) is { Account.Presence: Presence.Available } player
         && player.Session.Game == viewer.Session.Game
-        && !store.HasBlocked(userId, viewer.Id)
+        && store.Trusts(userId, viewer.Id)
             ? player
             : null;
 
@@ -54,7 +61,7 @@ internal sealed class BuddyLists(AccountStore accounts, BuddyStore store, Roster
     public Player? FindInvitable(Player host, int userId)
     {
         RefusedException.Unless(store.Lists(userId, host.Id), Refusal.NotListedByInvitee);
-        return FindOnline(host, userId) is { } guest && store.Trusts(userId, host.Id) ? guest : null;
+        return FindOnline(host, userId);
     }
 
     /// <summary>The player as the viewer may see them. Only those on the player's own list see more than name and avatar.</summary>
@@ -63,11 +70,18 @@ internal sealed class BuddyLists(AccountStore accounts, BuddyStore store, Roster
 
     private void Update(Player owner, Account buddy) => owner.Tell(new BuddyChanged(Describe(owner, buddy)));
 
+    /// <summary>Tells the buddy, if they are here and list the owner, how the owner looks to them now.</summary>
+    private void Retell(Account owner, int buddyId)
+    {
+        if (roster.Find(buddyId) is { } buddy && store.Lists(buddyId, owner.Id))
+            Update(buddy, owner);
+    }
+
     private BuddyInfo Describe(Player owner, Account buddy)
     {
         var online = FindOnline(owner, buddy.Id);
         var shown = Show(buddy, owner.Id) with { Variables = online?.Variables ?? [] };
-        return new BuddyInfo(shown, online is not null, store.HasBlocked(owner.Id, buddy.Id));
+        return new BuddyInfo(shown, online is not null, store.HasBlocked(owner.Id, buddy.Id), !store.Lists(buddy.Id, owner.Id));
     }
 
     private UserInfo Show(Account subject, int viewerId) =>

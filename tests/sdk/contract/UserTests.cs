@@ -79,6 +79,7 @@ public sealed class UserTests(RunningService service)
         Assert.Equal(["-NotConnected", "+NotAuthenticated", "-NotAuthenticated", "+Initializing", "-Initializing", "+Ready"], heard);
         var friend = device.Others.Register();
         device.Others.Succeed(friend.Buddies.Add(device.Name));
+        device.Others.Succeed(device.Library.Buddies.Add(friend.MySelf!.Name));
         device.Await(() => friend.Buddies.All is [{ Online: true }]);
 
         heard.Clear();

@@ -38,6 +38,7 @@ public sealed class ConnectionTests : IDisposable
         var client = players[0];
         var room = crowd.Play(players)[0];
         crowd.Succeed(client.Buddies.Add(players[1].MySelf!.Name));
+        crowd.Befriend(players[1], client);
         crowd.Succeed(client.SubmitScore(Board, 3));
         crowd.Succeed(client.ReportMatch(true, 3));
         var heard = SessionLog.Of(client);

@@ -79,6 +79,34 @@ public sealed class MatchMakingTests(RunningService service) : IClassFixture<Run
     }
 
     [Fact]
+    public void A_friend_who_has_not_added_the_host_back_is_refused_at_once_and_invited_once_they_have()
+    {
+        var (host, friend) = (crowd.Register(), crowd.Register());
+        friend.Invitations.GameJoin += friend.Screens.ShowMatchMakingJoinLobby;
+        crowd.Befriend(host, friend);
+        Assert.Equal([(false, true)], host.Buddies.All.Select(buddy => (buddy.Online, buddy.OneSided)));
+
+        host.Screens.ShowMatchMakingCreateAndJoinLobby(2, [friend.MySelf!.Id]);
+        Assert.Equal(Refusal.NotListedByInvitee, Outcome(host)?.Reason);
+        crowd.Sync(host, friend);
+        Assert.Empty(friend.Invitations.Open);
+
+        // Added back, the friend is online at once, and invited after their match as before it.
+        crowd.Befriend(friend, host);
+        crowd.Await(() => host.Buddies.All is [{ Online: true, OneSided: false }]);
+        for (int match = 0; match < 2; match++)
+        {
+            host.Screens.ShowMatchMakingCreateAndJoinLobby(2, [friend.MySelf.Id]);
+            crowd.Await(() => friend.Invitations.Open.Count == 1);
+            friend.Invitations.Accept(friend.Invitations.Open[0]);
+            crowd.Await(() => host.Room is not null && friend.Room is not null);
+            crowd.Load([host.Room!, friend.Room!]);
+            host.LeaveRoom();
+            friend.LeaveRoom();
+        }
+    }
+
+    [Fact]
     public void Joining_needs_the_password_and_a_lobby_that_is_still_there()
     {
         var (host, friend) = (crowd.Register(), crowd.Register());
@@ -142,10 +170,16 @@ public sealed class MatchMakingTests(RunningService service) : IClassFixture<Run
         crowd.Await(() => player.Screens.Search!.Seated.Count > 0);
     }
 
-    private Refusal RefusalOfJoin(QuilloClient player, int lobbyId, string? password)
+    private Refusal? RefusalOfJoin(QuilloClient player, int lobbyId, string? password)
     {
         player.Screens.ShowMatchMakingJoinLobby(lobbyId, password);
-        crowd.Await(() => player.Screens.Search!.Phase == SearchPhase.Failed);
-        return player.Screens.Search!.Error!.Reason;
+        return Outcome(player)?.Reason;
+    }
+
+    /// <summary>Why the search failed, or null once it has a seat.</summary>
+    private ServiceError? Outcome(QuilloClient player)
+    {
+        crowd.Await(() => player.Screens.Search is { Phase: SearchPhase.Failed } or { Seated.Count: > 0 });
+        return player.Screens.Search!.Error;
     }
 }

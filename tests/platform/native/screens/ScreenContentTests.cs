@@ -52,7 +52,10 @@ public sealed class ScreenContentTests : IClassFixture<RunningService>, IDisposa
         host.Click("Players.Add");
         See($"Players.Block.{friend.MySelf.Name}");
         crowd.Sync(client, friend);
+        string oneSided = $"{Text("Players.OneSided")} · {friend.MySelf.Name}";
+        See(oneSided);
         AssertLegible();
+        Assert.False(((Label)Widgets.Find(oneSided)!).IsShrunk, $"\"{oneSided}\" is shrunk to fit its line.");
         host.Click("Close");
 
         // The friend has not added the player back.

@@ -84,23 +84,37 @@ public sealed class ScreenTests : IClassFixture<RunningService>, IDisposable
     }
 
     [Fact]
-    public void A_friend_is_added_and_invited_and_their_invitation_is_accepted()
+    public void A_friend_is_invited_once_they_add_the_player_back_and_their_invitation_is_accepted()
     {
         SignIn();
         var friend = crowd.Register();
+        string name = friend.MySelf!.Name;
         IReadOnlyList<int>? invited = null;
         client.Invitations.GameCreate += ids => invited = ids;
         client.Invitations.GameJoin += client.Screens.ShowMatchMakingJoinLobby;
 
         client.Screens.ShowPlayers();
         See("Players.Empty");
-        host.TypeInto("Players.Name", friend.MySelf!.Name);
+        host.TypeInto("Players.Name", name);
         host.Click("Players.Add");
-        See($"Players.Choose.{friend.MySelf.Name}");
-        host.Click($"Players.Choose.{friend.MySelf.Name}");
+        See($"Players.Block.{name}");
+        Assert.NotNull(Widgets.Find($"{LibraryTexts.Get("Players.OneSided")} · {name}"));
+        Assert.Null(Widgets.Find($"Players.Choose.{name}"));
+
+        // Added back, the friend shows as online without the screen being opened again.
+        crowd.Befriend(friend, client);
+        See($"{LibraryTexts.Get("Players.Online")} · {name}");
+        host.Click($"Players.Choose.{name}");
         host.Click("Players.Invite");
         crowd.Await(() => invited is not null);
         Assert.Equal([friend.MySelf.Id], invited);
+
+        // Taken off the friend's list while the game clears its screens, the player hears why the search has failed.
+        crowd.Succeed(friend.Buddies.Remove(friend.Buddies.All.Single()));
+        client.Screens.ShowMatchMakingCreateAndJoinLobby(2, [.. invited!.Cast<int?>()]);
+        See(LibraryTexts.Get("Error.NotListedByInvitee"));
+        Assert.Empty(friend.Invitations.Open);
+        host.Click("Close");
 
         friend.Screens.ShowMatchMakingCreateAndJoinLobby(2, [client.MySelf!.Id]);
         See("Invitation.Accept");

@@ -49,7 +49,7 @@ public sealed class BuddyList
 
     internal void Fill(BuddiesListed listed)
     {
-        MySelf = new BuddyMirror(client, client.MySelf!, online: true, blocked: false, listed.OwnPresence);
+        MySelf = new BuddyMirror(client, client.MySelf!, online: true, blocked: false, oneSided: false, listed.OwnPresence);
         foreach (var buddy in listed.Buddies)
             Merge(buddy);
         MoveTo(BuddyListState.Ready);
@@ -59,9 +59,9 @@ public sealed class BuddyList
     {
         var user = client.Users.Merge(info.User);
         if (All.FirstOrDefault(buddy => buddy.User.Equals(user)) is { } known)
-            known.Update(info.Online, info.Blocked);
+            known.Update(info.Online, info.Blocked, info.OneSided);
         else
-            All = [.. All, new BuddyMirror(client, user, info.Online, info.Blocked, state: null)];
+            All = [.. All, new BuddyMirror(client, user, info.Online, info.Blocked, info.OneSided, state: null)];
     }
 
     internal void Drop(int userId) => All = [.. All.Where(buddy => buddy.User.Id != userId)];
@@ -70,6 +70,6 @@ public sealed class BuddyList
     {
         All = [];
         MoveTo(next);
-        MySelf?.Update(online: false, blocked: false);
+        MySelf?.Update(online: false, blocked: false, oneSided: false);
     }
 }

@@ -5,8 +5,8 @@ public sealed class BuddyMirror
 {
     private readonly QuilloClient client;
 
-    internal BuddyMirror(QuilloClient client, UserMirror user, bool online, bool blocked, Presence? state) =>
-        (this.client, User, Online, Blocked, State) = (client, user, online, blocked, state);
+    internal BuddyMirror(QuilloClient client, UserMirror user, bool online, bool blocked, bool oneSided, Presence? state) =>
+        (this.client, User, Online, Blocked, OneSided, State) = (client, user, online, blocked, oneSided, state);
 
     public event Action? OnlineStateChanged;
 
@@ -20,6 +20,9 @@ public sealed class BuddyMirror
     public bool Online { get; private set; }
 
     public bool Blocked { get; private set; }
+
+    /// <summary>The buddy does not list the player, so they cannot be invited and never look online.</summary>
+    public bool OneSided { get; private set; }
 
     /// <summary>Known for the player alone: an invisible buddy just looks offline.</summary>
     public Presence? State { get; private set; }
@@ -37,13 +40,13 @@ public sealed class BuddyMirror
 
     public override string ToString() => $"Buddy {User.Id} ({User.Name})";
 
-    internal void Update(bool online, bool blocked)
+    internal void Update(bool online, bool blocked, bool oneSided)
     {
         if (online != Online)
             client.Raise(() => OnlineStateChanged?.Invoke());
         if (blocked != Blocked)
             client.Raise(() => BlockStateChanged?.Invoke());
-        (Online, Blocked) = (online, blocked);
+        (Online, Blocked, OneSided) = (online, blocked, oneSided);
     }
 
     internal void UpdateState(Presence state)

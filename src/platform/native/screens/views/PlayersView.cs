@@ -1,6 +1,6 @@
 namespace QuilloNative;
 
-/// <summary>The buddy list: adding, blocking and removing buddies, and inviting those who are online.</summary>
+/// <summary>The buddy list: adding, blocking and removing buddies, and inviting those who are online and list the player.</summary>
 internal sealed class PlayersView(QuilloClient client)
 {
     private const float BuddiesHeight = 310;
@@ -40,24 +40,39 @@ internal sealed class PlayersView(QuilloClient client)
     [
         .. buddies.OrderByDescending(CanInvite)
             .ThenBy(buddy => buddy.User.Profile.Values.DisplayName, StringComparer.CurrentCultureIgnoreCase)
-            .Select(buddy => Card().Showing(() => (buddy.Online, buddy.Blocked), _ => Line(buddy))),
+            .Select(buddy => Card().Showing(() => (buddy.Online, buddy.Blocked, buddy.OneSided), _ => Line(buddy))),
     ]).Height(BuddiesHeight);
 
     private Widget[] Line(BuddyMirror buddy)
     {
-        string state = buddy.Blocked ? "Players.Blocked" : buddy.Online ? "Players.Online" : "Players.Offline";
+        string state = buddy switch
+        {
+            { Blocked: true } => "Players.Blocked",
+            { OneSided: true } => "Players.OneSided",
+            { Online: true } => "Players.Online",
+            _ => "Players.Offline",
+        };
+        var note = Note(out _).Verbatim($"{Text(state)} · {buddy.User.Name}");
+
+        // Whether someone is online is only for those they list, so a one-sided entry has no badge to show it.
         string badge = PlayerArt.Badge(CanInvite(buddy), buddy.State, DrawableSize.Small).Asset;
-        var details = Row(Picture(badge, BadgeSize, BadgeSize), Note(out _).Verbatim($"{Text(state)} · {buddy.User.Name}"));
+        var details = buddy.OneSided ? Row(note) : Row(Picture(badge, BadgeSize, BadgeSize), note);
+
+        // Nor can they be invited, so the entry offers no choice, and its words have the room.
+        Widget[] choice = buddy.OneSided ? [] :
+        [
+            Choice(Text("Players.Choose"), out _, on => Choose(buddy, on))
+                .Named(ControlName("Players.Choose", buddy)).Width(ChoiceWidth)
+                .With(toggle => toggle.Interactable = CanInvite(buddy))
+                .With(toggle => toggle.SetSilently(CanInvite(buddy) && chosen.Contains(buddy))),
+        ];
         return
         [
             Portrait(buddy.User, ListAvatarSize),
             Column(NameOf(buddy.User), details.Gap(Theme.Gap / 2)).Gap(0).Grow(),
             Side(buddy.Blocked ? "Players.Unblock" : "Players.Block", buddy, () => client.Buddies.Block(buddy, !buddy.Blocked)),
             Side("Players.Remove", buddy, () => client.Buddies.Remove(buddy)),
-            Choice(Text("Players.Choose"), out _, on => Choose(buddy, on))
-                .Named(ControlName("Players.Choose", buddy)).Width(ChoiceWidth)
-                .With(toggle => toggle.Interactable = CanInvite(buddy))
-                .With(toggle => toggle.SetSilently(CanInvite(buddy) && chosen.Contains(buddy))),
+            .. choice,
         ];
     }
 
