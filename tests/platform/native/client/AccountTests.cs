@@ -95,6 +95,9 @@ public sealed class AccountTests(RunningService service) : IClassFixture<Running
         var (me, friend) = (crowd.Register(), crowd.Register());
         crowd.Succeed(me.Buddies.Add(friend.MySelf!.Name));
         crowd.Succeed(friend.Buddies.Add(me.MySelf!.Name));
+
+        // The friend shows as online only once their adding back has reached this player.
+        crowd.Sync(me);
         var (buddy, own, meForFriend) = (me.Buddies.All.Single(), friend.Buddies.MySelf!, friend.Buddies.All.Single());
         var (online, friendHeard) = (new List<bool>(), new List<object?>());
         buddy.OnlineStateChanged += () => online.Add(buddy.Online);
