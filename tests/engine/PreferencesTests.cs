@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zorvik.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -22,6 +24,45 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal((-20, 1.5f), (Preferences.GetInt("points"), Preferences.GetFloat("played")));
             Assert.Equal("Şebnem \"Ж\" 🙂", Preferences.GetString("name"));
             Assert.Equal((7, "none"), (Preferences.GetInt("name", 7), Preferences.GetString("points", "none")));
+        }
+    }
+
+    [Fact]
+    public void SavesAreWrittenOffTheFrameInOrderTheNewestWinningAndAQuitWaitsForTheLast()
+    {
+        using var disk = new ManualResetEventSlim();
+        int testThread = Environment.CurrentManagedThreadId, writes = 0;
+        FileWriter.BeforeEachWrite = () =>
+        {
+            Interlocked.Increment(ref writes);
+            if (Environment.CurrentManagedThreadId != testThread)
+                disk.Wait();
+        };
+        try
+        {
+            using HeadlessHost host = Start(folder);
+            Preferences.SetInt("points", 1);
+            Preferences.Save();
+            host.Await(() => Volatile.Read(ref writes) == 1);
+            Assert.False(File.Exists(PreferencesPath), "The frame that saved waited for the disk.");
+
+            // The second is still waiting when the third comes, so only the third is written.
+            host.Step();
+            Preferences.SetInt("points", 2);
+            Preferences.Save();
+            Preferences.SetInt("points", 3);
+            Preferences.Save();
+            host.Step();
+            Assert.True(Preferences.IsWriting);
+
+            disk.Set();
+            host.Dispose();
+            Assert.Equal(2, writes);
+            Assert.Equal("3", JsonNode.Parse(File.ReadAllText(PreferencesPath))!["points"]!.ToString());
+        }
+        finally
+        {
+            FileWriter.BeforeEachWrite = null;
         }
     }
 
@@ -54,10 +95,13 @@ public sealed class PreferencesTests : IDisposable
         {
             Preferences.SetInt("points", points);
             Preferences.Save();
+            host.Await(() => !Preferences.IsWriting);
+            host.Step();
         }
-
-        Assert.Single(host.Platform.Notices);
         Assert.Equal(3, Preferences.GetInt("points"));
+
+        host.Dispose();
+        Assert.Single(host.Platform.Notices);
     }
 
     [Fact]

@@ -55,14 +55,14 @@ public sealed class Runtime : IDisposable
         Components.ForEach(component => component.Focus(focused));
     }
 
-    /// <summary>Quits: tells every component, destroys every object and stores the preferences.</summary>
+    /// <summary>Quits: tells every component, destroys every object and stores the preferences, waiting for the disk.</summary>
     public void Dispose()
     {
         if (current != this)
             return;
         Components.ForEach(static component => component.Quit());
         ResetEngine();
-        Preferences.Save();
+        Preferences.Close();
         current = null;
     }
 

@@ -38,11 +38,21 @@ public static class Preferences
         changed = true;
     }
 
-    /// <summary>Writes what has changed. Pausing and quitting do so too.</summary>
+    /// <summary>A save is still on its way to the disk: a crash now could lose it.</summary>
+    public static bool IsWriting => file?.IsWriting ?? false;
+
+    /// <summary>Has what has changed written, on a worker. Pausing and quitting do so too.</summary>
     public static void Save()
     {
-        if (changed && file is not null)
+        if (file is not null && (changed || file.Failed))
             changed = !file.Write(values);
+    }
+
+    /// <summary>Saves, and returns once the last write has landed.</summary>
+    internal static void Close()
+    {
+        Save();
+        file?.Finish();
     }
 
     internal static void Open(string folder)

@@ -35,23 +35,46 @@ internal sealed class PreferencesFile(string path)
         }
     }
 
+    private FileWriter? writer;
+    private string? unreported;
+
+    /// <summary>A write is on its way to the disk.</summary>
+    public bool IsWriting => writer?.IsWriting ?? false;
+
+    /// <summary>The last write failed, so the values are still to be stored.</summary>
+    public bool Failed => writer?.Failed ?? false;
+
+    /// <summary>Takes the values as they are now, and has a worker write them.</summary>
+    /// <returns>Whether they were handed on.</returns>
     public bool Write(JsonObject values)
     {
         if (!mayReplace)
             return false;
-        try
-        {
-            WriteAsides();
-            Files.Replace(path, Encode(values));
-            return true;
-        }
-        catch (Exception e) when (Files.IsFailure(e))
-        {
-            if (!reported)
-                App.Notify($"Settings and saved games cannot be stored in {Path.GetDirectoryName(path)}: {e.Message}");
-            reported = true;
-            return false;
-        }
+        (writer ??= new FileWriter(path, WriteAsides, Refused)).Write(Encode(values));
+        return true;
+    }
+
+    /// <summary>Waits for the last write, and reports its failure if no frame is left to do so.</summary>
+    public void Finish()
+    {
+        writer?.Wait();
+        Report();
+    }
+
+    // On the writer's thread: the player hears of it in the next frame.
+    private void Refused(Exception e)
+    {
+        if (reported)
+            return;
+        reported = true;
+        unreported = $"Settings and saved games cannot be stored in {Path.GetDirectoryName(path)}: {e.Message}";
+        MainThread.Post(Report);
+    }
+
+    private void Report()
+    {
+        if (Interlocked.Exchange(ref unreported, null) is { } notice)
+            App.Notify(notice);
     }
 
     private static byte[] Encode(JsonObject values)
