@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Zorvik.Desktop;
 using Zorvik.Engine;
 using Zorvik.Engine.UI;
 using Zorvik.Model;
@@ -11,6 +12,9 @@ namespace Zorvik.Benchmarks;
 internal sealed class BenchmarkPlayer : Component
 {
     private const float StretchSeconds = 3;
+
+    /// <summary>Tiles moved from slot to slot, each move a save.</summary>
+    private const int Rearrangements = 60;
 
     private static Game Table => Game.getInstance();
 
@@ -61,6 +65,38 @@ internal sealed class BenchmarkPlayer : Component
         yield return Wait.Until(() => !Table.IsMyMove);
     }
 
+    /// <summary>Carries rack tiles to empty slots: the frames of carrying against those of the drop, which saves the game.</summary>
+    private static IEnumerator Rearrange()
+    {
+        List<double> carrying = [], dropping = [];
+        for (int i = 0; i < Rearrangements; i++)
+        {
+            Slot[] slots = Table.board[0].slot;
+            int from = Array.FindIndex(slots, slot => slot.Tile is not null), to = Array.FindLastIndex(slots, slot => slot.Tile is null);
+            string saved = Prefs.saveGame;
+            Input.Events.Press(TableSpots.Slot(from));
+            yield return null;
+            for (int step = 1; step <= 4; step++)
+            {
+                Input.Events.Move(Vector2.Lerp(TableSpots.Slot(from), TableSpots.Slot(to), step / 4f));
+                yield return null;
+
+                // In the frame after the one that it measured, past the lift.
+                if (step > 1)
+                    carrying.Add(DesktopHost.LastFrameWork.TotalMilliseconds);
+            }
+            Input.Events.Release(TableSpots.Slot(to));
+            yield return null;
+            yield return null;
+            dropping.Add(DesktopHost.LastFrameWork.TotalMilliseconds);
+            if (Prefs.saveGame == saved)
+                throw new InvalidOperationException("A tile moved within the rack was not saved.");
+            yield return Wait.Until(() => Table.AcceptsPickUp);
+        }
+        Console.WriteLine(FrameMeter.Spread("Carrying a tile", carrying));
+        Console.WriteLine(FrameMeter.Spread("Its drop, saved", dropping));
+    }
+
     private static IEnumerator Play()
     {
         Console.WriteLine(FrameMeter.Heading);
@@ -77,6 +113,7 @@ internal sealed class BenchmarkPlayer : Component
         yield return MeasureStretch("Markers breathing", _ => { });
         yield return Wait.Seconds(1);
         yield return MeasureStretch("Idle", _ => { });
+        yield return Rearrange();
 
         PickUp();
         yield return MeasureStretch("Dragging", share =>

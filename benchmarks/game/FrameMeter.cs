@@ -36,5 +36,10 @@ internal sealed class FrameMeter
             + $"{Percentile(work, 0.5),17:0.00}{work.Average(),7:0.00}{busy,14:0.0}{allocatingFrames,12} of {intervals.Count}";
     }
 
+    /// <summary>The work of frames picked one by one.</summary>
+    public static string Spread(string name, List<double> work) =>
+        $"{name,-20}work ms: median {Percentile(work, 0.5):0.00}, 90th % {Percentile(work, 0.9):0.00}, most {work.Max():0.00}"
+        + $" of {work.Count} frames";
+
     private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
 }

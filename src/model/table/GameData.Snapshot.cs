@@ -66,8 +66,18 @@ public static partial class GameData
     }
 
     /// <summary>Whether a text is not just readable but a whole game, which so many seats can play to its end.</summary>
-    public static bool IsPlayable(string json, bool loadGame, int playerCount) =>
-        CanLoad(json, loadGame, out _) && Snapshot.Parse(json, withSeats: loadGame).IsGameFor(Globals.ActiveSeats(playerCount));
+    public static bool IsPlayable(string json, bool loadGame, int playerCount)
+    {
+        // Read once: the table asks this at every save, in the frame of the player's drop.
+        try
+        {
+            return Snapshot.Parse(json, withSeats: loadGame).IsGameFor(Globals.ActiveSeats(playerCount));
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Takes only the indicator from a snapshot, for the saved game's preview.</summary>
     public static void getJokerTile(string json) => jokerTile = Snapshot.Parse(json, withSeats: false).Indicator;
