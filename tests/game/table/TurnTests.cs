@@ -99,6 +99,41 @@ public sealed class TurnTests : IDisposable
         Assert.Equal(offered.id, Table.areaSelfIn.checkTopmostStone()?.id);
     }
 
+    /// <summary>A kill leaves the file as it stood; a quit saves first.</summary>
+    [Theory]
+    [InlineData("the stack", "killed")]
+    [InlineData("the stack", "quit")]
+    [InlineData("the pile", "killed")]
+    [InlineData("the pile", "quit")]
+    public void ATileSeenOffTheStackIsDrawnWhateverEndsTheProgram(string from, string ending)
+    {
+        ScriptedPlayer player = Racks.Play(session, Racks.Winning);
+        player.PlayTurn();
+        player.AwaitTurn();
+        StoneDesc offered = Table.areaSelfIn.checkTopmostStone()!, next = GameData.checkStackStone();
+        StoneDesc lifted = from == "the stack" ? next : offered;
+
+        // The saves of the turn so far have landed, so what a kill finds is up to the lift.
+        session.Host.Await(() => !Preferences.IsWriting);
+        session.Host.Press(from == "the stack" ? TableSpots.DrawPile : TableSpots.IncomingPile);
+        session.Host.StepUntil(() => Table.getStone(lifted)!.Owner.Get<TileView>()!.IsReadable);
+        string path = Path.Combine(session.DataFolder, "preferences.json"), stored = File.ReadAllText(path);
+        session.Restart(whileClosed: () =>
+        {
+            if (ending == "killed")
+                File.WriteAllText(path, stored);
+        });
+        session.Continue();
+        player.AwaitTurn();
+
+        // The pile's tile is no secret, so it may go back.
+        List<int> hand = [.. ScriptedPlayer.Hand.Select(tile => tile.id)];
+        bool drawn = from == "the stack";
+        Assert.Equal((drawn, !drawn), (hand.Contains(next.id), GameData.checkStackStone().id == next.id));
+        Assert.Equal(drawn ? GameData.FullHandSize : GameData.HandSize, hand.Count);
+        Assert.Equal(offered.id, Table.areaSelfIn.checkTopmostStone()?.id);
+    }
+
     [Fact]
     public void GroupHeldWhileTheTurnReturnsIsSavedInItsSlots()
     {

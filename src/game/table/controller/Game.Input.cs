@@ -68,8 +68,17 @@ public sealed partial class Game
         if (stone is null)
             return;
         Debug.LogQuen("### Touch began ");
-        if (stone.onBeginDrag(pixel))
-            (dragStone, dragMagnitude) = (stone, 0);
+        if (!stone.onBeginDrag(pixel))
+            return;
+        (dragStone, dragMagnitude) = (stone, 0);
+
+        // A tile off the stack has been seen, so it is the player's from now on, whatever ends the program.
+        if (stone.status == StoneStatus.New)
+        {
+            saveGame();
+            if (Preferences.IsWriting)
+                stone.HideUntilStored();
+        }
     }
 
     /// <summary>Draws from the stack, if the player may. There is no putting the tile back.</summary>

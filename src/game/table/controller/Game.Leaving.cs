@@ -30,7 +30,7 @@ public sealed partial class Game
         string saved = GameData.saveToJSON(SeatToMove).ToJsonString();
         lifted.ForEach(held => held.Slot.Tile = null);
 
-        // A tile drawn but not yet placed, or on its way to finish the game, is in no place. The save before it stands.
+        // A tile off the pile but not yet placed, or on its way to finish the game, is in no place. The save before it stands.
         if (!GameData.IsPlayable(saved, loadGame: true, Globals.playerCount))
         {
             Debug.LogQuen("## SAVE left as it was: a tile is in flight.");

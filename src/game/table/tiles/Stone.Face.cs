@@ -12,6 +12,9 @@ public sealed partial class Stone
 
     private TileFace face = TileFace.Blank;
 
+    /// <summary>The face is kept back until the save that holds the tile has reached the disk.</summary>
+    private bool secretUntilStored;
+
     private static bool UsesDefaultColors => Prefs.defaultCardColors == 1;
 
     /// <summary>The value that the wild tiles show: the one after the indicator's.</summary>
@@ -48,7 +51,22 @@ public sealed partial class Stone
     /// <summary>Hides the face until the tile next lands or is revealed.</summary>
     public void setWhite() => view.Face = TileFace.Blank;
 
-    public void Reveal() => view.Face = face;
+    public void Reveal()
+    {
+        if (!secretUntilStored)
+            view.Face = face;
+    }
+
+    /// <summary>A write takes milliseconds: a kill once the face shows still finds the tile saved in the rack.</summary>
+    public void HideUntilStored() => (secretUntilStored, view.Face) = (true, TileFace.Blank);
+
+    private void RevealOnceStored()
+    {
+        if (!secretUntilStored || Preferences.IsWriting)
+            return;
+        secretUntilStored = false;
+        Reveal();
+    }
 
     private static Color InkOf(StoneColor color) => color switch
     {

@@ -16,9 +16,14 @@ public sealed partial class Stone
     private bool groupMove;
     private bool groupMovePossible;
 
-    /// <summary>The rack tiles that this drag has lifted, each with the slot that it came from.</summary>
+    /// <summary>
+    /// The tiles in the player's hand that belong to the rack, each with the slot that it goes back to: those lifted out of
+    /// it, and one off the stack, which has been seen and lands in the trash slot if it is put nowhere.
+    /// </summary>
     public IEnumerable<(Slot Slot, StoneDesc Tile)> LiftedTiles =>
-        dragging && status == StoneStatus.Slot ? Carried.Select(carried => (carried.Stone.oldSlot!, carried.Stone.desc)) : [];
+        dragging && status is StoneStatus.Slot or StoneStatus.New
+            ? Carried.Select(carried => (carried.Stone.oldSlot!, carried.Stone.desc))
+            : [];
 
     private bool CarriesGroup => groupMove && members.Count > 0;
 

@@ -50,6 +50,7 @@ public sealed partial class Stone : Component
 
     protected override void OnFrame()
     {
+        RevealOnceStored();
         if (dragging)
             ContinueDrag();
     }
