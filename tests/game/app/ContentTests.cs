@@ -1,7 +1,11 @@
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using QuilloNative;
 using Zorvik.Desktop;
 
 namespace Zorvik.Tests;
@@ -20,6 +24,8 @@ public sealed class ContentTests : IDisposable
     {
         Dictionary<string, string> english = TextsOf("en"), texts = TextsOf(language);
         Assert.Equal(english.Keys.Order(), texts.Keys.Order());
+        // The online screens sit among the game's own, and one act has one word.
+        Assert.Equal(LibraryTexts.Table(language)["Cancel"], texts["Popup_Cancel"]);
         Assert.All(texts, text =>
         {
             Assert.False(string.IsNullOrWhiteSpace(text.Value));
@@ -39,6 +45,36 @@ public sealed class ContentTests : IDisposable
         AssertLegible();
         session.DeclareWinner(0);
         Visit(session, "Popup_OK");
+    }
+
+    // French sets its double marks off with a space that never breaks, so that none starts a line; all its texts use U+00A0.
+    [Fact]
+    public void FrenchDoubleMarksFollowANonBreakingSpace()
+    {
+        string assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        IEnumerable<string> shareTexts = Directory.EnumerateFiles(assets, "fr_*.xml", SearchOption.AllDirectories)
+            .SelectMany(file => XDocument.Load(file).Descendants("string").Select(text => text.Value));
+        // The modules' configurations hold every language side by side.
+        IEnumerable<string> modules = Directory.EnumerateFiles(assets, "*.json", SearchOption.AllDirectories)
+            .SelectMany(file => FrenchMembers(JsonNode.Parse(File.ReadAllText(file))));
+        string[] french =
+        [
+            .. TextsOf("fr").Values, .. Table("socialtexts_fr.json").Values, .. shareTexts, .. modules,
+            .. LibraryTexts.Table("fr").Values,
+        ];
+
+        Assert.Contains(french, text => text.Contains('\u00A0'));
+        Assert.All(french, text => Assert.DoesNotMatch(@"[\s-[\u00A0]][:!?;]", text));
+
+        static IEnumerable<string> FrenchMembers(JsonNode? node) => node switch
+        {
+            JsonObject members => members.SelectMany(member =>
+                member is { Key: "fr", Value: JsonValue text } && text.GetValueKind() == JsonValueKind.String
+                    ? [text.GetValue<string>()]
+                    : FrenchMembers(member.Value)),
+            JsonArray items => items.SelectMany(FrenchMembers),
+            _ => [],
+        };
     }
 
     // Reads the program's own string constants, so that texts which no test brings on screen are checked too.
@@ -84,8 +120,10 @@ public sealed class ContentTests : IDisposable
             Assert.True(panel.Bounds.Y >= 0 && panel.Bounds.Bottom <= Canvases.Size.Y, "A panel is taller than the window."));
     }
 
-    private static Dictionary<string, string> TextsOf(string language) =>
-        LocalizationData.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", $"localizedtext_{language}.json")))
+    private static Dictionary<string, string> TextsOf(string language) => Table($"localizedtext_{language}.json");
+
+    private static Dictionary<string, string> Table(string file) =>
+        LocalizationData.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", file)))
             .items!.ToDictionary(item => item!.key!, item => item!.value!);
 
     private static IEnumerable<string> Placeholders(string text) =>
