@@ -28,8 +28,36 @@ install_system_packages() {
     fi
     as_root=(sudo)
   fi
-  "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+  apt_when_free "${as_root[@]}" apt-get update -qq
+  apt_when_free "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+}
+
+# A desktop that is updating itself holds the package manager for a while. apt's DPkg::Lock::Timeout waits for dpkg's
+# lock but not for the package lists' lock of an update, so this waits for any of its locks, a few minutes at most.
+lock_wait_seconds=300
+lock_waited_since=
+
+apt_when_free() {
+  local errors status
+  while true; do
+    # Its errors are read here; what it prints goes on to the terminal.
+    if { errors=$("$@" 2>&1 >&3 3>&-); } 3>&1; then status=0; else status=$?; fi
+    if ((status == 0)) || ! grep -qE '/var/(lib/dpkg|lib/apt/lists|cache/apt/archives)/lock' <<<"$errors"; then
+      [[ -z $errors ]] || printf '%s\n' "$errors" >&2
+      return "$status"
+    fi
+    local holder=${errors%%$'\n'*}
+    holder=${holder#E: }
+    if [[ -z $lock_waited_since ]]; then
+      lock_waited_since=$SECONDS
+      echo "The package manager is busy ($holder). Waiting for it, $((lock_wait_seconds / 60)) minutes at most." >&2
+    elif ((SECONDS - lock_waited_since >= lock_wait_seconds)); then
+      echo "The package manager is still busy after $((lock_wait_seconds / 60)) minutes ($holder)." >&2
+      echo "Run this again once it is free." >&2
+      exit 1
+    fi
+    sleep 5
+  done
 }
 
 install_system_packages
@@ -41,7 +69,10 @@ dotnet build -c Release --no-restore
 
 log=artifacts/test.log
 status=0
+# The hang guard also says, for every test project, that nothing hung; only the news of a hang is kept.
 DOTNET_CLI_UI_LANGUAGE=en dotnet test -c Release --no-build --results-directory artifacts/test-results \
-  --blame-hang-timeout 5m --blame-hang-dump-type none 2>&1 | tee "$log" || status=$?
+  --blame-hang-timeout 5m --blame-hang-dump-type none 2>&1 |
+  grep --line-buffered -vxF "Data collector 'Blame' message: All tests finished running, Sequence file will not be generated." |
+  tee "$log" || status=$?
 awk '/^(Passed|Failed)! +- Failed:/ { failed += $4; passed += $6 } END { print passed + 0 " passed, " failed + 0 " failed" }' "$log"
 exit "$status"
