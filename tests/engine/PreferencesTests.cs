@@ -87,6 +87,17 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void AWriteCutShortByACrashLeavesNothingBehindAtTheNextStart()
+    {
+        File.WriteAllText(PreferencesPath, "{\"points\": 2}");
+        File.WriteAllText(PreferencesPath + ".4242-7.new", "{\"poi");
+        using (Start(folder))
+            Assert.Equal(2, Preferences.GetInt("points"));
+
+        Assert.Equal([PreferencesPath], Directory.GetFiles(folder));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsReportedOnce()
     {
         File.WriteAllText(PreferencesPath, "a file where the folder should be");

@@ -29,4 +29,22 @@ public static class Files
             throw;
         }
     }
+
+    /// <summary>
+    /// Deletes what writes of <paramref name="path"/> that a crash cut short have left. Only the one writer of the file may
+    /// call this, before it writes.
+    /// </summary>
+    public static void DropStaged(string path)
+    {
+        try
+        {
+            string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            foreach (string staging in Directory.EnumerateFiles(folder, Path.GetFileName(path) + ".*.new"))
+                File.Delete(staging);
+        }
+        catch (Exception e) when (IsFailure(e))
+        {
+            // Left for the next start: it is only litter, and the file itself is whole.
+        }
+    }
 }

@@ -16,6 +16,8 @@ internal sealed class PreferencesFile(string path)
 
     public JsonObject Read()
     {
+        // This copy holds the data folder, so a staged write that it finds is one that a crash cut short.
+        Files.DropStaged(path);
         if (!File.Exists(path))
             return [];
         try
