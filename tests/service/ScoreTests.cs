@@ -6,6 +6,7 @@ public sealed class ScoreTests(RunningService service) : IClassFixture<RunningSe
 
     // The tests share a service, and so each board is one test's.
     private const string OtherBoard = "5624F72C-5AEE-4D17-95F3-F5944E9FE284";
+    private const string ThirdBoard = "F442CE7F-C11D-43D3-9819-444399259723";
 
     private readonly Crowd crowd = new(service);
 
@@ -129,10 +130,108 @@ public sealed class ScoreTests(RunningService service) : IClassFixture<RunningSe
         }
     }
 
+    [Fact]
+    public async Task A_result_comes_only_from_a_player_who_sat_at_the_match_when_it_began()
+    {
+        // The starter, the reporter and a third player; the match begins once all who are still there have loaded, or once
+        // the starter's record reaches one of them who has.
+        (string Course, Func<Table, RawPeer, RawPeer, RawPeer, Task> Play, Refusal? Refusal)[] cases =
+        [
+            ("left at once, and then the others loaded", async (table, starter, reporter, third) =>
+            {
+                await table.Leave(reporter);
+                await table.Load(starter, third);
+            }, Refusal.NoMatchPlayed),
+            ("loaded and left, and then the others loaded", async (table, starter, reporter, third) =>
+            {
+                await table.Load(reporter);
+                await table.Leave(reporter);
+                await table.Load(starter, third);
+            }, Refusal.NoMatchPlayed),
+            ("left at once, and then the starter's record reached the third, who had loaded", async (table, starter, reporter, third) =>
+            {
+                await table.Leave(reporter);
+                await table.Load(third);
+                await table.Send(starter, null);
+            }, Refusal.NoMatchPlayed),
+            ("left once everyone had loaded", async (table, starter, reporter, third) =>
+            {
+                await table.Load(starter, reporter, third);
+                await table.Leave(reporter);
+            }, null),
+            ("stayed until the others had left", async (table, starter, reporter, third) =>
+            {
+                await table.Load(starter, reporter, third);
+                await table.Leave(starter, third);
+            }, null),
+            ("left once the starter's record had reached it", async (table, starter, reporter, third) =>
+            {
+                await table.Load(reporter);
+                await table.Send(starter, [table.Ids[1]]);
+                await table.Leave(reporter);
+            }, null),
+        ];
+        foreach (var (course, play, refusal) in cases)
+        {
+            using var table = await Table.Seat(crowd.Settings);
+            var reporter = table.Peers[1];
+            await play(table, table.Peers[0], reporter, table.Peers[2]);
+
+            Assert.Equal(
+                (course, refusal, refusal),
+                (course, await reporter.Ask(new ReportMatch(true, 3)), await reporter.Ask(new SubmitScore(ThirdBoard, 3))));
+        }
+    }
+
     private void Leave(params QuilloClient[] players)
     {
         foreach (var player in players)
             player.LeaveRoom();
         crowd.Sync(players);
+    }
+
+    /// <summary>Three new players match-made into one room, the first of them its starting player.</summary>
+    private sealed class Table : IDisposable
+    {
+        private Table(RawPeer[] peers, int[] ids, int room) => (Peers, Ids, Room) = (peers, ids, room);
+
+        public RawPeer[] Peers { get; }
+
+        public int[] Ids { get; }
+
+        public int Room { get; }
+
+        public static async Task<Table> Seat(ClientSettings settings)
+        {
+            RawPeer[] peers = [new(settings), new(settings), new(settings)];
+            var ids = new List<int>();
+            foreach (var peer in peers)
+                ids.Add((await peer.Register()).User.Id);
+            foreach (var peer in peers)
+                await peer.Ask(new OpenLobby(1, peers.Length, []));
+            return new(peers, [.. ids], (await peers[0].Hear<RoomStarted>()).RoomId);
+        }
+
+        public async Task Load(params RawPeer[] peers)
+        {
+            foreach (var peer in peers)
+                Assert.Null(await peer.Ask(new ReportLoaded(Room)));
+        }
+
+        public async Task Leave(params RawPeer[] peers)
+        {
+            foreach (var peer in peers)
+                Assert.Null(await peer.Ask(new Leave()));
+        }
+
+        /// <summary>An empty record, to those named or, without names, to everyone else in the room.</summary>
+        public async Task Send(RawPeer sender, int[]? recipientIds) =>
+            Assert.Null(await sender.Ask(new Relay(Room, [new Envelope([], recipientIds)])));
+
+        public void Dispose()
+        {
+            foreach (var peer in Peers)
+                peer.Dispose();
+        }
     }
 }

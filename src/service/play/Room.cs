@@ -53,7 +53,8 @@ internal sealed class Room(int id, IReadOnlyList<Player> founders)
             {
                 member.Tell(message);
                 // Only a message between players at an open table can be a move; one to oneself or after the end is none.
-                Match.Began |= member != sender && state != RoomState.Finished;
+                if (member != sender && state != RoomState.Finished)
+                    Match.Begin(members);
             }
         }
     }
@@ -83,7 +84,8 @@ internal sealed class Room(int id, IReadOnlyList<Player> founders)
             return;
 
         state = next;
-        Match.Began |= state == RoomState.Playing;
+        if (state == RoomState.Playing)
+            Match.Begin(members);
         TellOnceLoaded(new RoomStateChanged(id, state));
     }
 

@@ -4,7 +4,7 @@ namespace QuilloService;
 
 /// <summary>
 /// Leaderboards, match history and statistics. Each game, known by its zone, has a history of its own. A result counts
-/// only for a match that the player sat at and that got under way, once per player and match.
+/// only from a player who sat at a match when it got under way, once per player and match.
 /// </summary>
 internal sealed class Scores(ScoreStore store)
 {
@@ -57,7 +57,7 @@ internal sealed class Scores(ScoreStore store)
     private static Match Uncounted(Player player, Func<Match, HashSet<int>> counted)
     {
         var match = player.Match;
-        Unless(match is { Began: true }, Refusal.NoMatchPlayed);
+        Unless(match is not null && match.BeganWith(player.Id), Refusal.NoMatchPlayed);
         Unless(!counted(match).Contains(player.Id), Refusal.AlreadyReported);
         return match;
     }
