@@ -95,38 +95,38 @@ public sealed class ScoreTests(RunningService service) : IClassFixture<RunningSe
     }
 
     [Fact]
-    public async Task A_match_begins_once_its_seats_have_loaded_or_a_message_reaches_another_of_them_while_it_is_open()
+    public async Task A_match_begins_once_its_seats_have_loaded_or_a_message_reaches_another_who_has_loaded_while_it_is_open()
     {
-        // Three seats: the reporter loads, the leaver goes before loading, and the opponent stays unloaded until it leaves.
-        (string, bool, Func<int, int, int, int[]?>, Refusal?)[] cases =
+        // The sender never loads, the leaver goes before loading, and the opponent loads or not before it leaves too.
+        (string Relayed, bool OpponentLoads, bool WhileOpen, Func<int[], int[]?> Recipients, Refusal? Refusal)[] cases =
         [
-            ("to nobody", true, (me, leaver, opponent) => [], Refusal.NoMatchPlayed),
-            ("to the reporter itself", true, (me, leaver, opponent) => [me], Refusal.NoMatchPlayed),
-            ("to the one who left", true, (me, leaver, opponent) => [leaver], Refusal.NoMatchPlayed),
-            ("to nobody, after the room has finished", false, (me, leaver, opponent) => [], Refusal.NoMatchPlayed),
-            ("to everyone else, after the room has finished", false, (me, leaver, opponent) => null, Refusal.NoMatchPlayed),
-            ("to the opponent", true, (me, leaver, opponent) => [opponent], null),
-            ("to everyone else", true, (me, leaver, opponent) => null, null),
+            ("to nobody", true, true, ids => [], Refusal.NoMatchPlayed),
+            ("to the sender itself", true, true, ids => [ids[0]], Refusal.NoMatchPlayed),
+            ("to the one who left", true, true, ids => [ids[1]], Refusal.NoMatchPlayed),
+            ("to the opponent, who has not loaded", false, true, ids => [ids[2]], Refusal.NoMatchPlayed),
+            ("to everyone else, none of whom has loaded", false, true, ids => null, Refusal.NoMatchPlayed),
+            ("to nobody, after the room has finished", true, false, ids => [], Refusal.NoMatchPlayed),
+            ("to everyone else, after the room has finished", true, false, ids => null, Refusal.NoMatchPlayed),
+            ("to the opponent, who has loaded", true, true, ids => [ids[2]], null),
+            ("to everyone else, the opponent among them loaded", true, true, ids => null, null),
         ];
-        foreach (var (relayed, whileOpen, recipients, refusal) in cases)
+        foreach (var (relayed, opponentLoads, whileOpen, recipients, refusal) in cases)
         {
-            using RawPeer reporter = new(crowd.Settings), leaver = new(crowd.Settings), opponent = new(crowd.Settings);
-            int[] ids = [.. await Task.WhenAll(new[] { reporter, leaver, opponent }.Select(async peer => (await peer.Register()).User.Id))];
-            foreach (var peer in new[] { reporter, leaver, opponent })
-                await peer.Ask(new OpenLobby(1, 3, []));
-            int room = (await reporter.Hear<RoomStarted>()).RoomId;
-            Relay relay = new(room, [new Envelope([], recipients(ids[0], ids[1], ids[2]))]);
-
-            await reporter.Ask(new ReportLoaded(room));
-            await leaver.Ask(new Leave());
+            using var table = await Table.Seat(crowd.Settings);
+            var (sender, leaver, opponent) = (table.Peers[0], table.Peers[1], table.Peers[2]);
+            await table.Leave(leaver);
+            if (opponentLoads)
+                await table.Load(opponent);
             if (whileOpen)
-                await reporter.Ask(relay);
-            await opponent.Ask(new Leave());
-            await reporter.Hear<RoomStateChanged>(changed => changed.State == RoomState.Finished);
+                await table.Send(sender, recipients(table.Ids));
+            await table.Leave(opponent);
             if (!whileOpen)
-                await reporter.Ask(relay);
+                await table.Send(sender, recipients(table.Ids));
 
-            Assert.Equal((relayed, refusal), (relayed, await reporter.Ask(new ReportMatch(true, 3))));
+            // The opponent who got the deal may report as well as its sender, though both have left by then.
+            Assert.Equal(
+                (relayed, refusal, refusal),
+                (relayed, await sender.Ask(new ReportMatch(true, 3)), await opponent.Ask(new ReportMatch(true, 3))));
         }
     }
 

@@ -52,8 +52,9 @@ internal sealed class Room(int id, IReadOnlyList<Player> founders)
             foreach (var member in members.Where(member => recipientIds?.Contains(member.Id) ?? member != sender))
             {
                 member.Tell(message);
-                // Only a message between players at an open table can be a move; one to oneself or after the end is none.
-                if (member != sender && state != RoomState.Finished)
+                // Only a message between players at an open table can be a move; one to oneself, to a game that has not
+                // loaded or after the end is none.
+                if (member != sender && !loading.ContainsKey(member) && state != RoomState.Finished)
                     Match.Begin(members);
             }
         }
