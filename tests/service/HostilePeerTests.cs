@@ -219,6 +219,51 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
     }
 
     [Fact]
+    public async Task A_new_name_or_city_is_told_at_once_to_friends_and_tablemates_and_to_a_one_sided_watcher_at_its_next_list()
+    {
+        var (subject, friend, watcher, tablemate, watchingTablemate) = (Connect(), Connect(), Connect(), Connect(), Connect());
+        var me = (await subject.Register()).User;
+        string friendName = (await friend.Register()).User.Name;
+        string watcherName = (await watcher.Register()).User.Name;
+        await tablemate.Register();
+        await watchingTablemate.Register();
+        Assert.Null(await subject.Ask(new AddBuddy(friendName)));
+        foreach (var listing in new[] { friend, watcher, watchingTablemate })
+            Assert.Null(await listing.Ask(new AddBuddy(me.Name)));
+        foreach (var seated in new[] { tablemate, watchingTablemate, subject })
+            Assert.Null(await seated.Ask(new OpenLobby(1, 4, [])));
+
+        // What each hears of the two changes, as notice, city and name.
+        string oldName = me.Profile.DisplayName, newName = Crowd.NewName();
+        (string Who, RawPeer Peer, string Heard)[] audience =
+        [
+            ("a friend", friend, $"BuddyChanged Nice {oldName}, BuddyChanged Nice {newName}"),
+            ("a one-sided watcher", watcher, ""),
+            ("a tablemate", tablemate, $"UserChanged - {oldName}, UserChanged - {newName}"),
+            ("a one-sided watcher at the table", watchingTablemate, $"UserChanged - {oldName}, UserChanged - {newName}"),
+        ];
+        await Task.WhenAll(audience.Select(seen => seen.Peer.Ask(new GetStatistics())));
+        int[] heardBefore = [.. audience.Select(seen => seen.Peer.Heard.Count)];
+        Assert.Null(await subject.Ask(new UpdateProfile(me.Profile with { City = "Nice" })));
+        Assert.Null(await subject.Ask(new UpdateProfile(me.Profile with { City = "Nice", DisplayName = newName })));
+        await Task.WhenAll(audience.Select(seen => seen.Peer.Ask(new GetStatistics())));
+
+        // Only a signed-in player can change, so a one-sided watcher who heard of it would learn when they are here.
+        foreach (var ((who, peer, expected), before) in audience.Zip(heardBefore))
+        {
+            var heard = Describing(peer, me.Id, since: before)
+                .Select(seen => $"{seen.Notice} {seen.User.Profile.City ?? "-"} {seen.User.Profile.DisplayName}");
+            Assert.Equal((who, expected), (who, string.Join(", ", heard)));
+        }
+
+        // Its next list shows the new name, and no more than before.
+        Assert.Null(await watcher.Ask(new SignOut()));
+        Assert.Null(await watcher.Ask(new SignIn(watcherName, Crowd.Password)));
+        var listed = Assert.Single(watcher.Heard.OfType<BuddiesListed>().Last().Buddies);
+        Assert.Equal((new Profile(newName, me.Profile.Avatar), false), (listed.User.Profile, listed.Online));
+    }
+
+    [Fact]
     public async Task Wrong_guesses_from_the_owners_own_address_slow_the_guesser_and_leave_the_owner_in()
     {
         string name = (await Connect().Register()).User.Name;
@@ -252,8 +297,8 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
         Assert.All([Crowd.Password, signedIn.Token, lobbyPassword, "secret"], secret => Assert.DoesNotContain(secret, written));
     }
 
-    /// <summary>Every description of the user that the peer has heard, with the kind of notice it came in.</summary>
-    private static IEnumerable<(string Notice, UserInfo User)> Describing(RawPeer peer, int userId)
+    /// <summary>Every description of the user that the peer has heard, from a point on, with the kind of notice it came in.</summary>
+    private static IEnumerable<(string Notice, UserInfo User)> Describing(RawPeer peer, int userId, int since = 0)
     {
         static IEnumerable<UserInfo> Users(Notice notice) => notice switch
         {
@@ -264,7 +309,7 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
             _ => [],
         };
 
-        return peer.Heard.SelectMany(notice => Users(notice).Where(user => user.Id == userId).Select(user => (notice.ToString(), user)));
+        return peer.Heard.Skip(since).SelectMany(notice => Users(notice).Where(user => user.Id == userId).Select(user => (notice.ToString(), user)));
     }
 
     private RawPeer Connect()

@@ -69,7 +69,7 @@ internal sealed class Accounts(
         var renamed = Rules.Likeness(profile.DisplayName) != Rules.Likeness(player.Account.Profile.DisplayName);
         RefusedException.Unless(!renamed || !store.LooksTaken(profile.DisplayName, player.Id), Refusal.DisplayNameTaken);
         Save(player, player.Account with { Profile = profile });
-        Publish(player, everyone: true);
+        Publish(player);
     }
 
     public void SetVariables(Player player, Variable[] variables)
@@ -114,11 +114,11 @@ internal sealed class Accounts(
         player.Account = account;
     }
 
-    /// <param name="everyone">The change shows to those who list the player without being on their list.</param>
-    private void Publish(Player player, bool everyone = false)
+    /// <summary>Tells the player's table, and those who list the player and are on the player's own list.</summary>
+    private void Publish(Player player)
     {
         foreach (var viewer in player.Room?.Members ?? player.Lobby?.Seated ?? [player])
             viewer.Tell(new UserChanged(buddies.Show(player, viewer)));
-        buddies.Announce(player.Account, everyone);
+        buddies.Announce(player.Account);
     }
 }

@@ -32,16 +32,16 @@ internal sealed class BuddyLists(AccountStore accounts, BuddyStore store, Roster
         Retell(owner.Account, buddyId);
     }
 
-    /// <summary>Tells everyone who lists this account how it looks to them now.</summary>
-    /// <param name="everyone">
-    /// Those whom the account does not trust can see the change too. They hear of no other, which would tell them when it
-    /// comes and goes.
-    /// </param>
-    public void Announce(Account account, bool everyone = false)
+    /// <summary>
+    /// Tells those who list this account, and whom it trusts, how it looks to them now. Anyone else who lists it hears
+    /// nothing, not even of a new name: only a signed-in player can change, so that would tell them when it is here. They
+    /// see the change at their next list.
+    /// </summary>
+    public void Announce(Account account)
     {
         foreach (var watcher in store.WatchersOf(account.Id).Select(roster.Find).OfType<Player>())
         {
-            if (everyone || store.Trusts(account.Id, watcher.Id))
+            if (store.Trusts(account.Id, watcher.Id))
                 Update(watcher, account);
         }
     }
