@@ -123,7 +123,7 @@ public sealed class ScoreTests(RunningService service) : IClassFixture<RunningSe
             if (!whileOpen)
                 await table.Send(sender, recipients(table.Ids));
 
-            // The opponent who got the deal may report as well as its sender, though both have left by then.
+            // Once the match has begun, the opponent may report as well as the sender, though it has left by then.
             Assert.Equal(
                 (relayed, refusal, refusal),
                 (relayed, await sender.Ask(new ReportMatch(true, 3)), await opponent.Ask(new ReportMatch(true, 3))));
