@@ -117,6 +117,40 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(dealt, SavedRack);
     }
 
+    [Fact]
+    public void TournamentGameKilledOnItsResultIsBookedAndTheNextIsDealt()
+    {
+        Racks.Deal(Racks.Winning);
+        var oneTileFromAWin = new JsonObject
+        {
+            [PrefKeys.RulesOffered] = 1,
+            [PrefKeys.Opponents] = 1,
+            [PrefKeys.Speed] = 3,
+            [PrefKeys.PointsToWin] = Globals.POINTS_TOUR,
+            [PrefKeys.SaveGameAvailable] = 1,
+            [PrefKeys.SaveGame] = GameData.saveToJSON().ToJsonString(),
+        };
+        File.WriteAllText(PreferencesPath, oneTileFromAWin.ToJsonString());
+        List<(int, int)> winning = SavedRack;
+
+        // Killed once the result is on the disk: the player is looking at it.
+        using (RunningProgram program = Open())
+        {
+            Repeat(program, "the saved game", () => program.Log.Contains("setupBoards"), () => display.Click(spots.Continue));
+            Repeat(program, "the game booked", () => Stored(PrefKeys.PlayerPoints + 1) == "18",
+                () => display.Drag(spots.WinningSlot, spots.DrawPile));
+            Assert.Equal("", SavedGame);
+        }
+
+        using (RunningProgram program = Open())
+        {
+            Repeat(program, "the next game", () => SavedGame != "", () => display.Click(spots.Continue));
+            Assert.NotEqual(winning, SavedRack);
+            Assert.Equal(("18", "20"), (Stored(PrefKeys.PlayerPoints + 1), Stored(PrefKeys.PlayerPoints + 0)));
+            Close(program);
+        }
+    }
+
     /// <summary>A loading menu and a dealing table take no clicks, so a gesture is repeated until it has worked.</summary>
     private static void Repeat(RunningProgram program, string goal, Func<bool> reached, Action gesture) => program.WaitUntil(() =>
     {
@@ -140,7 +174,9 @@ public sealed class WindowTests : IDisposable
         session.Click("Button_Back");
         Vector2 resume = Visit("Mainmenu_Continue");
         new ScriptedPlayer(session).AwaitTurn();
-        return new Spots(play, start, resume, TableSpots.DrawPile, TableSpots.OwnPile, TableSpots.Slot(14), TableSpots.Slot(23));
+        return new Spots(
+            play, start, resume, TableSpots.DrawPile, TableSpots.OwnPile, TableSpots.Slot(14), TableSpots.Slot(23),
+            TableSpots.Slot(Racks.Winning.Split(' ').Length - 1));
 
         Vector2 Visit(string widget)
         {
@@ -156,5 +192,6 @@ public sealed class WindowTests : IDisposable
     private string Stored(string key) => JsonNode.Parse(File.ReadAllText(PreferencesPath))![key]?.ToString() ?? "";
 
     private sealed record Spots(
-        Vector2 Play, Vector2 Start, Vector2 Continue, Vector2 DrawPile, Vector2 OwnPile, Vector2 FifteenthSlot, Vector2 LastSlot);
+        Vector2 Play, Vector2 Start, Vector2 Continue, Vector2 DrawPile, Vector2 OwnPile, Vector2 FifteenthSlot, Vector2 LastSlot,
+        Vector2 WinningSlot);
 }

@@ -107,7 +107,13 @@ public sealed partial class Game
 
     private void WriteStatistics(EndState state)
     {
-        if (!W.multiplayer && !IsTournamentGame)
+        // The result and the end of the saved game go in one write, or closing the program now would let the game be
+        // finished and counted again.
+        if (IsTournamentGame)
+        {
+            Tournament.Score();
+        }
+        else if (!W.multiplayer)
         {
             Prefs.Count(state switch
             {
@@ -115,8 +121,6 @@ public sealed partial class Game
                 EndState.Lost => PrefKeys.GamesLost,
                 _ => PrefKeys.GamesDrawn,
             });
-
-            // In the same write, or closing the program now would let the game be finished and counted again.
             Prefs.ClearSaveGame(true);
         }
 

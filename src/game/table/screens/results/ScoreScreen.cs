@@ -7,7 +7,7 @@ public abstract class ScoreScreen(string scene) : ScreenComponent
 {
     internal readonly ScoreRow[] rows = [new(), new(), new(), new()];
 
-    /// <summary>Fills the screen and books the game, so it runs once.</summary>
+    /// <summary>Fills the screen, once.</summary>
     protected abstract void PrintWerte();
 
     protected override void OnStart()
