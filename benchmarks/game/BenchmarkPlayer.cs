@@ -20,6 +20,18 @@ internal sealed class BenchmarkPlayer : Component
 
     private static bool MayMove => Table.IsMyMove && Table.AcceptsPickUp;
 
+    private const float PauseSeconds = 1, ClickPauseSeconds = 1.5f;
+
+    /// <summary>What the game itself takes on a quiet machine: the menu coming up, the deal, the first turn and three opponents' moves.</summary>
+    private const float GameSeconds = 20;
+
+    /// <summary>One tile moved in the rack on a quiet machine: seven frames of its own and the tile settling in its slot.</summary>
+    private const float RearrangementSeconds = 0.31f;
+
+    /// <summary>How long the play takes at 60 frames a second, from what it does.</summary>
+    public static TimeSpan Duration => TimeSpan.FromSeconds(
+        GameSeconds + 2 * ClickPauseSeconds + 2 * PauseSeconds + 4 * StretchSeconds + Rearrangements * RearrangementSeconds);
+
     protected override void OnStart() => StartRoutine(Play());
 
     private static IEnumerator Measure(string name, Func<bool> done)
@@ -48,7 +60,7 @@ internal sealed class BenchmarkPlayer : Component
     private static IEnumerator Click(string widget)
     {
         yield return Wait.Until(() => Widgets.Find(widget) is not null);
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(ClickPauseSeconds);
         Input.Events.Press(Widgets.Find(widget)!.ScreenCenter);
         Input.Events.Release(Widgets.Find(widget)!.ScreenCenter);
     }
@@ -109,9 +121,9 @@ internal sealed class BenchmarkPlayer : Component
         yield return Discard();
         yield return Measure("Opponents' moves", () => MayMove);
 
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(PauseSeconds);
         yield return MeasureStretch("Markers breathing", _ => { });
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(PauseSeconds);
         yield return MeasureStretch("Idle", _ => { });
         yield return Rearrange();
 

@@ -11,6 +11,10 @@ using Zorvik.Windowing;
 const int Launches = 5;
 const string NoDrawing = "GALLIUM_NOOP";
 
+// A play may run at a third of its speed on a busy machine, after a start that takes its own while.
+const int SlowerAtMost = 3;
+var startUp = TimeSpan.FromSeconds(30);
+
 // This program is also its own child process: the game with a player built in.
 if (args.Contains("--data-dir"))
 {
@@ -47,7 +51,8 @@ string FirstFrame()
 void Play(string title, string backend, Dictionary<string, string> environment)
 {
     string[] options = ["--seed", "1", "--backend", backend];
+    var (limit, took) = (startUp + BenchmarkPlayer.Duration * SlowerAtMost, Stopwatch.StartNew());
     using var game = new RunningProgram("Zorvik.Benchmarks", display, options, environment: environment);
-    var (_, output, errors) = game.WaitForExit();
-    Console.Write($"\n{title} ({backend} back-end)\n{output}{errors}");
+    var (_, output, errors) = game.WaitForExit(limit);
+    Console.Write($"\n{title} ({backend} back-end), {took.Elapsed.TotalSeconds:F0} s of {limit.TotalSeconds:F0} allowed\n{output}{errors}");
 }

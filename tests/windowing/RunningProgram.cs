@@ -59,7 +59,9 @@ public sealed class RunningProgram : IDisposable
         try
         {
             program.WaitForLog("First frame");
-            display.Xdotool("search", "--onlyvisible", "--pid", $"{program.process.Id}", "windowfocus");
+            // xdotool takes the first word after a search's options for its pattern: an empty one, which any name matches,
+            // keeps "windowfocus" a command.
+            display.Xdotool("search", "--all", "--onlyvisible", "--pid", $"{program.process.Id}", "--name", "", "windowfocus");
             return program;
         }
         catch
@@ -80,10 +82,13 @@ public sealed class RunningProgram : IDisposable
     }
 
     /// <summary>Waits for the program to end by itself.</summary>
-    public (int ExitCode, string Output, string Errors) WaitForExit() =>
-        process.WaitForExit(Patience.Limit)
+    public (int ExitCode, string Output, string Errors) WaitForExit() => WaitForExit(Patience.Limit);
+
+    /// <param name="limit">For a program that has more to do than a busy machine does in <see cref="Patience.Limit"/>.</param>
+    public (int ExitCode, string Output, string Errors) WaitForExit(TimeSpan limit) =>
+        process.WaitForExit(limit)
             ? (process.ExitCode, output.Result, errors.Result)
-            : throw new TimeoutException($"The program did not end.\n{Log}");
+            : throw new TimeoutException($"The program did not end within {limit.TotalSeconds:F0} s.\n{Log}");
 
     /// <summary>Quits the program in order, as closing its window does.</summary>
     public (int ExitCode, string Output, string Errors) Close()
