@@ -15,14 +15,30 @@ public sealed class ContentTests : IDisposable
 {
     private readonly IFontMetrics estimates = Font.Metrics;
     private readonly Typefaces fonts = Typefaces.Install();
+    private Regex percentForm = null!;
+    private int percentsSeen;
 
     public static TheoryData<string> Languages => [.. World.LanguageCodes];
+
+    // How a reader of each language expects a share to be written. A space between the number and the sign never breaks.
+    private static Dictionary<string, string> PercentForms => new()
+    {
+        ["en"] = "33%",
+        ["de"] = "33\u00A0%",
+        ["es"] = "33\u00A0%",
+        ["it"] = "33%",
+        ["fr"] = "33\u00A0%",
+        ["pt-BR"] = "33%",
+        ["ru"] = "33\u00A0%",
+        ["tr"] = "%33",
+    };
 
     [Theory]
     [MemberData(nameof(Languages))]
     public void LanguageIsCompleteAndFitsEveryScreen(string language)
     {
         Dictionary<string, string> english = TextsOf("en"), texts = TextsOf(language);
+        percentForm = new Regex("^" + Regex.Escape(PercentForms[language]).Replace("33", @"\d+") + "$");
         Assert.Equal(english.Keys.Order(), texts.Keys.Order());
         // The online screens sit among the game's own, and one act has one word.
         Assert.Equal(LibraryTexts.Table(language)["Cancel"], texts["Popup_Cancel"]);
@@ -45,6 +61,7 @@ public sealed class ContentTests : IDisposable
         AssertLegible();
         session.DeclareWinner(0);
         Visit(session, "Popup_OK");
+        Assert.True(percentsSeen > 0, "No screen showed a percentage.");
     }
 
     // French sets its double marks off with a space that never breaks, so that none starts a line; all its texts use U+00A0.
@@ -97,7 +114,7 @@ public sealed class ContentTests : IDisposable
 
     public void Dispose() => Font.Metrics = estimates;
 
-    private static void Visit(GameSession session, string path)
+    private void Visit(GameSession session, string path)
     {
         AssertLegible();
         foreach (string step in path.Split(' '))
@@ -107,10 +124,16 @@ public sealed class ContentTests : IDisposable
         }
     }
 
-    private static void AssertLegible()
+    private void AssertLegible()
     {
         Assert.All(Widgets.Visible<Label>(), label =>
         {
+            if (label.Text.Contains('%'))
+            {
+                Assert.Matches(percentForm, label.Text);
+                percentsSeen++;
+            }
+
             Assert.False(label.IsTruncated, $"\"{label.Text}\" is cut off.");
             Assert.False(label.IsShrunk && label.Closest<Button>() is not null, $"\"{label.Text}\" is shrunk to fit its button.");
             Assert.DoesNotMatch(@"^[A-Za-z]+_\w+$|\{0\}|^" + LocalizationManager.missingTextString, label.Text);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Zorvik.Engine;
 
@@ -15,6 +16,9 @@ public sealed class LocalizationManager : Component
     public static LocalizationManager instance => first ?? throw new InvalidOperationException("The main scene is not loaded.");
 
     public bool isReady { get; private set; }
+
+    /// <summary>How the language writes numbers.</summary>
+    public CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
 
     /// <summary>Replaces both tables. A file that is missing or unreadable leaves its table empty.</summary>
     public void LoadLocalizedText(string fileName, string socialName)

@@ -32,7 +32,7 @@ internal sealed class TallyView
     public void Show(Tally tally, float leastPercent)
     {
         wonCircle.Amount = tally.Fill(leastPercent) / 100;
-        txtpercentwin.Text = $"{tally.PercentWon}%";
+        txtpercentwin.Text = Texts.Percent(tally.PercentWon);
         (txtgameswin.Text, txtgamesdraw.Text, txtgameslost.Text) = ($"{tally.Won}", $"{tally.Drawn}", $"{tally.Lost}");
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Zorvik;
@@ -11,6 +12,21 @@ public sealed partial class World
     public static string GetLanguageName(int language) => $"localizedtext_{CodeOf(language)}.json";
 
     public static string GetSocialLanguageName(int language) => $"socialtexts_{CodeOf(language)}.json";
+
+    /// <summary>The language's forms of numbers, from the platform's locale data.</summary>
+    public static CultureInfo GetCulture(int language)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(CodeOf(language));
+        }
+        catch (CultureNotFoundException)
+        {
+            // A runtime without locale data (invariant globalisation) knows no language's forms.
+            Debug.LogWarning($"The forms of numbers in {CodeOf(language)} are not available; numbers are written in the neutral form.");
+            return CultureInfo.InvariantCulture;
+        }
+    }
 
     /// <summary>For developers: rewrites a file of the older form, whose items are members "0", "1" and so on.</summary>
     public static void ConvertJSON(string name)

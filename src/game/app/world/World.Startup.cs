@@ -62,6 +62,7 @@ public sealed partial class World
         Owner.KeepAcrossScenes();
         int language = ShareLanguageManager.GetCountryCodeID();
         LocalizationManager.instance.LoadLocalizedText(GetLanguageName(language), GetSocialLanguageName(language));
+        LocalizationManager.instance.Culture = GetCulture(language);
         Prefs.Init();
         Debug.Log("World Start Ende");
         StartPushMessaging();
