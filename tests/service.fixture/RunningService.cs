@@ -14,13 +14,14 @@ public sealed class RunningService : IDisposable
 
     private readonly ConcurrentQueue<string> output = [];
     private readonly string[] options;
+    private readonly Dictionary<string, string> environment;
     private Process? process;
 
-    public RunningService() : this([]) { }
+    public RunningService() : this([], []) { }
 
-    private RunningService(string[] options)
+    private RunningService(string[] options, Dictionary<string, string> environment)
     {
-        this.options = options;
+        (this.options, this.environment) = (options, environment);
         try
         {
             Start();
@@ -40,7 +41,10 @@ public sealed class RunningService : IDisposable
     public string Output => string.Join('\n', output);
 
     /// <summary>Starts the service with further command-line options.</summary>
-    public static RunningService With(params string[] options) => new(options);
+    public static RunningService With(params string[] options) => new(options, []);
+
+    /// <summary>Starts the service with these environment variables set.</summary>
+    public static RunningService Within(Dictionary<string, string> environment) => new([], environment);
 
     public ClientSettings Settings(string zone, int gameProtocolVersion = 1) => new(Address, Port, zone, gameProtocolVersion);
 
@@ -81,6 +85,8 @@ public sealed class RunningService : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
         process.OutputDataReceived += (_, line) =>

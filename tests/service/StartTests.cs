@@ -20,6 +20,18 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void Without_ICU_it_says_why_it_cannot_judge_names_and_does_not_start()
+    {
+        // The runtime without ICU of its own, and a version of ICU that no system has.
+        Dictionary<string, string> noIcu = new() { ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1", ["CLR_ICU_VERSION_OVERRIDE"] = "1" };
+
+        string output = Assert.Throws<InvalidOperationException>(() => RunningService.Within(noIcu)).Message;
+
+        Assert.Contains("The service cannot start: no ICU library was found", output);
+        Assert.DoesNotContain("Unhandled", output);
+    }
+
+    [Fact]
     public async Task With_a_certificate_it_speaks_TLS_and_a_client_rejects_one_it_does_not_trust()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);

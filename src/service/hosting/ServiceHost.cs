@@ -23,16 +23,19 @@ internal static class ServiceHost
 
         try
         {
+            // Names are judged by ICU's data, so the service cannot take a name without it.
+            var icu = Icu.Shared;
             using var database = new Database(options.DataFolder);
             await using var app = Build(options, database, TimeProvider.System);
             await app.StartAsync(stop);
             Console.WriteLine($"Listening on {app.Urls.Single()}");
             Console.WriteLine($"Accounts and scores are kept in {Path.GetFullPath(options.DataFolder)}. Ctrl+C stops the service.");
+            Console.WriteLine($"Names are judged by Unicode {icu.UnicodeVersion} from ICU {icu.Version}.");
             await app.WaitForShutdownAsync(stop);
             return 0;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SocketException or SqliteException
-                                      or CryptographicException or ArgumentException)
+                                      or CryptographicException or ArgumentException or DllNotFoundException)
         {
             return Fail(e.Message);
         }
