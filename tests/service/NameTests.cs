@@ -46,6 +46,58 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             peer.Heard.OfType<UserChanged>().Select(changed => changed.User.Profile.DisplayName));
     }
 
+    [Fact]
+    public async Task Names_that_look_like_another_players_in_another_script_are_refused()
+    {
+        string tail = Crowd.NewName()[1..8];
+        foreach (string name in new[] { "Ada Lovelace", "Alice", "XOPA", "Lise" })
+        {
+            var holder = Connect();
+            Assert.Null(await holder.Ask(new UpdateProfile((await holder.Register()).User.Profile with { DisplayName = name })));
+        }
+        foreach (string name in new[] { $"ada{tail}", $"bob{tail}" })
+            Assert.Null(await Connect().Ask(new Register(name, Crowd.Password)));
+
+        var peer = Connect();
+        var me = (await peer.Register()).User;
+        (string, Refusal?)[] displayNames =
+        [
+            ("\u0410da Lovelace", Refusal.DisplayNameTaken),
+            ("\u0391da Lovelace", Refusal.DisplayNameTaken),
+            ("\u13AAda Lovelace", Refusal.DisplayNameTaken),
+            ("\u13AADA LOVELACE", Refusal.DisplayNameTaken),
+            ("Ada Lov\u0435lace", Refusal.DisplayNameTaken),
+            ("Ada  Lovelace", Refusal.DisplayNameTaken),
+            ("AIice", Refusal.DisplayNameTaken),
+            ("aIice", Refusal.DisplayNameTaken),
+            ("ALICE", Refusal.DisplayNameTaken),
+            ("\u0425\u041E\u0420\u0410", Refusal.DisplayNameTaken),
+            ($"\u0430da{tail}", Refusal.DisplayNameTaken),
+            ("Анна Каренина", null),
+            ("Ζωή Καρρά", null),
+            ("山田 はなこ", null),
+            ("김민준", null),
+            ("अनुराधा सिंह", null),
+            ("Zoë Wright", null),
+            ("Ada Lovelock", null),
+            ("Ilse", null),
+        ];
+        foreach (var (name, refusal) in displayNames)
+            Assert.Equal((name, refusal), (name, await peer.Ask(new UpdateProfile(me.Profile with { DisplayName = name }))));
+
+        (string, Refusal?)[] userNames =
+        [
+            ($"\u0430da{tail}", Refusal.NameTaken),
+            ($"b\u03BFb{tail}", Refusal.NameTaken),
+            ($"ADA{tail}", Refusal.NameTaken),
+            ($"иван{tail}", null),
+            ($"ζωή{tail}", null),
+            ($"はなこ{tail}", null),
+        ];
+        foreach (var (name, refusal) in userNames)
+            Assert.Equal((name, refusal), (name, await Connect().Ask(new Register(name, Crowd.Password))));
+    }
+
     private RawPeer Connect()
     {
         peers.Add(new RawPeer(settings));

@@ -45,4 +45,60 @@ public sealed class OlderDatabaseTests
         Assert.Equal(Refusal.DisplayNameTaken, await newcomer.Ask(new UpdateProfile(me.Profile with { DisplayName = "twin" })));
         Assert.Equal(Refusal.NameTaken, await newcomer.Ask(new Register("Joséx", Crowd.Password)));
     }
+
+    [Fact]
+    public async Task Likenesses_kept_under_an_older_rule_are_computed_again_and_names_taken_under_it_stay()
+    {
+        using var service = new RunningService();
+        const string heart = "❤\uFE0F Kim";
+        string bob = $"bob{Crowd.NewName()[1..8]}", alice = Crowd.NewName(), twin = Crowd.NewName();
+        foreach (string name in new[] { bob, Crowd.NewName(), Crowd.NewName(), alice, twin })
+        {
+            using RawPeer holder = new(service.Settings("zone"));
+            Assert.Null(await holder.Ask(new Register(name, Crowd.Password)));
+        }
+        service.Kill();
+
+        // As a database whose likenesses an older rule made over older Unicode data: in capitals, with the variation selector,
+        // whatever the script. Its last two names look alike under the new rule.
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(service.DataFolder, "quillo.db")};Pooling=false"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"""
+                UPDATE likeness_rule SET version = 'rule 2, ICU 67.1, Unicode 13.0, .NET 8';
+                UPDATE accounts SET profile = json_set(profile, '$.DisplayName',
+                    CASE id WHEN 2 THEN '{heart}' WHEN 3 THEN 'Ada Lovelace' WHEN 4 THEN 'Alice' WHEN 5 THEN 'AIice' ELSE name END);
+                UPDATE accounts SET name_likeness = upper(name), name_likeness_upper = upper(name),
+                    display_likeness = upper(json_extract(profile, '$.DisplayName')),
+                    display_likeness_upper = upper(json_extract(profile, '$.DisplayName'));
+                """;
+            command.ExecuteNonQuery();
+        }
+        service.Restart();
+        Assert.Matches(@"Names are judged by Unicode [\d.]+ from ICU [\d.]+\.\nWhat 5 accounts' names look like was worked out again", service.Output);
+
+        using RawPeer newcomer = new(service.Settings("zone"));
+        var me = (await newcomer.Register()).User;
+        (string, Refusal?)[] displayNames =
+        [
+            ("❤ Kim", Refusal.DisplayNameTaken),
+            ("\u0410da Lovelace", Refusal.DisplayNameTaken),
+            ("Ada  Lovelace", Refusal.DisplayNameTaken),
+            ("ALICE", Refusal.DisplayNameTaken),
+            ($"b\u03BFb{bob[3..]}", Refusal.DisplayNameTaken),
+            ("Ada Lovelock", null),
+        ];
+        foreach (var (name, refusal) in displayNames)
+            Assert.Equal((name, refusal), (name, await newcomer.Ask(new UpdateProfile(me.Profile with { DisplayName = name }))));
+        Assert.Equal(Refusal.NameTaken, await newcomer.Ask(new Register($"b\u03BFb{bob[3..]}", Crowd.Password)));
+
+        foreach (string name in new[] { alice, twin })
+        {
+            using RawPeer holder = new(service.Settings("zone"));
+            Assert.Null(await holder.Ask(new SignIn(name, Crowd.Password)));
+            var profile = holder.Heard.OfType<SignedIn>().Single().User.Profile;
+            Assert.Null(await holder.Ask(new UpdateProfile(profile with { City = "Oslo" })));
+        }
+    }
 }

@@ -66,7 +66,7 @@ internal sealed class Accounts(
         profile = Rules.Checked(profile);
 
         // Only a new name is compared, so that names which came to look alike before this check can still be kept.
-        var renamed = Rules.Likeness(profile.DisplayName) != Rules.Likeness(player.Account.Profile.DisplayName);
+        var renamed = !Likeness.Of(profile.DisplayName).IsLike(Likeness.Of(player.Account.Profile.DisplayName));
         RefusedException.Unless(!renamed || !store.LooksTaken(profile.DisplayName, player.Id), Refusal.DisplayNameTaken);
         Save(player, player.Account with { Profile = profile });
         Publish(player);

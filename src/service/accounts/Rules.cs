@@ -13,19 +13,6 @@ internal static class Rules
     /// <summary>Names that differ only in case, or in how their accents are encoded, are one name.</summary>
     public static string NameKey(string name) => Characters.Normalized(name, NormalizationForm.FormC).ToUpperInvariant();
 
-    /// <summary>
-    /// What two names have in common when they look alike to a player: they are compared regardless of case, of how their
-    /// accents are encoded and of forms such as full-width letters, and without anything invisible but the tags that tell
-    /// regions' flags apart.
-    /// </summary>
-    public static string Likeness(string name)
-    {
-        var folded = Characters.Normalized(
-            Characters.Normalized(name, NormalizationForm.FormKC).ToUpperInvariant(), NormalizationForm.FormKC);
-        return string.Concat(folded.EnumerateRunes()
-            .Where(rune => !Characters.IsHidden(rune) || Characters.IsTag(rune)).Select(rune => rune.ToString()));
-    }
-
     /// <summary>The user name as it is kept: refused unless it is letters, digits and . _ - alone.</summary>
     public static string CheckedName(string name)
     {

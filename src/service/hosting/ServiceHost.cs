@@ -31,6 +31,8 @@ internal static class ServiceHost
             Console.WriteLine($"Listening on {app.Urls.Single()}");
             Console.WriteLine($"Accounts and scores are kept in {Path.GetFullPath(options.DataFolder)}. Ctrl+C stops the service.");
             Console.WriteLine($"Names are judged by Unicode {icu.UnicodeVersion} from ICU {icu.Version}.");
+            if (database.Relikened > 0)
+                Console.WriteLine($"What {database.Relikened} accounts' names look like was worked out again, by {Likeness.Version}.");
             await app.WaitForShutdownAsync(stop);
             return 0;
         }

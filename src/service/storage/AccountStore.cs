@@ -9,12 +9,17 @@ internal sealed class AccountStore(Database database)
     public static Profile ReadProfile(SqliteDataReader row, int column) =>
         JsonSerializer.Deserialize<Profile>(row.GetString(column))!;
 
-    public int Create(string name, string passwordHash, Profile profile) => database.QueryIds($"""
-        INSERT INTO accounts (name, name_key, password_hash, profile, name_likeness, display_likeness)
-        VALUES ({name}, {Rules.NameKey(name)}, {passwordHash}, {JsonSerializer.Serialize(profile)}, {Rules.Likeness(name)},
-                {Rules.Likeness(profile.DisplayName)})
-        RETURNING id
-        """).Single();
+    public int Create(string name, string passwordHash, Profile profile)
+    {
+        var (named, shown) = (Likeness.Of(name), Likeness.Of(profile.DisplayName));
+        return database.QueryIds($"""
+            INSERT INTO accounts (name, name_key, password_hash, profile, name_likeness, name_likeness_upper, display_likeness,
+                                  display_likeness_upper)
+            VALUES ({name}, {Rules.NameKey(name)}, {passwordHash}, {JsonSerializer.Serialize(profile)}, {named.Shape},
+                    {named.Capitals}, {shown.Shape}, {shown.Capitals})
+            RETURNING id
+            """).Single();
+    }
 
     public Account Get(int id) => database.Query($"SELECT id, name, profile, presence FROM accounts WHERE id = {id}", Read).Single();
 
@@ -27,16 +32,37 @@ internal sealed class AccountStore(Database database)
         """, row => (row.GetInt32(0), row.GetString(1))).SingleOrDefault();
 
     /// <summary>Whether any other account's user name or display name looks like this one.</summary>
-    public bool LooksTaken(string name, int exceptId) => database.QueryIds($"""
-        SELECT id FROM accounts WHERE (name_likeness = {Rules.Likeness(name)} OR display_likeness = {Rules.Likeness(name)})
-        AND id <> {exceptId} LIMIT 1
-        """).Count > 0;
+    public bool LooksTaken(string name, int exceptId)
+    {
+        var (shape, capitals) = Likeness.Of(name);
+        return database.QueryIds($"""
+            SELECT id FROM accounts
+            WHERE (name_likeness = {shape} OR display_likeness = {shape} OR name_likeness_upper = {capitals}
+                   OR display_likeness_upper = {capitals})
+            AND id <> {exceptId} LIMIT 1
+            """).Count > 0;
+    }
 
-    public void Update(Account account) => database.Execute($"""
-        UPDATE accounts SET profile = {JsonSerializer.Serialize(account.Profile)}, presence = {account.Presence},
-                            display_likeness = {Rules.Likeness(account.Profile.DisplayName)}
-        WHERE id = {account.Id}
-        """);
+    public void Update(Account account)
+    {
+        var shown = Likeness.Of(account.Profile.DisplayName);
+        database.Execute($"""
+            UPDATE accounts SET profile = {JsonSerializer.Serialize(account.Profile)}, presence = {account.Presence},
+                                display_likeness = {shown.Shape}, display_likeness_upper = {shown.Capitals}
+            WHERE id = {account.Id}
+            """);
+    }
+
+    /// <summary>Keeps the likenesses of an account's names again, as the current rule makes them.</summary>
+    public static FormattableString Relike(int id, string name, Profile profile)
+    {
+        var (named, shown) = (Likeness.Of(name), Likeness.Of(profile.DisplayName));
+        return $"""
+            UPDATE accounts SET name_likeness = {named.Shape}, name_likeness_upper = {named.Capitals},
+                                display_likeness = {shown.Shape}, display_likeness_upper = {shown.Capitals}
+            WHERE id = {id}
+            """;
+    }
 
     private static Account Read(SqliteDataReader row) =>
         new(row.GetInt32(0), row.GetString(1), ReadProfile(row, 2), (Presence)row.GetInt32(3));

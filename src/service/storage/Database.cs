@@ -44,6 +44,9 @@ internal sealed class Database : IDisposable
         AddLikenesses();
     }
 
+    /// <summary>How many accounts' likenesses were computed again at start, under a new rule or new Unicode data.</summary>
+    public int Relikened { get; private set; }
+
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(FormattableString sql)
     {
@@ -66,34 +69,46 @@ internal sealed class Database : IDisposable
     public void Dispose() => connection.Dispose();
 
     /// <summary>
-    /// Keeps what each account's names look like, so that a new name can be compared with them. A database from before
-    /// that gets the columns, and its accounts their values, once.
+    /// Keeps what each account's names look like, so that a new name can be compared with them, and the version of the rule
+    /// and of the Unicode data that made them. Whenever either changes, and for a database from before, every account gets
+    /// its values again, once; names that come to look alike that way stay as they are.
     /// </summary>
     private void AddLikenesses()
     {
-        if (QueryIds($"SELECT COUNT(*) FROM pragma_table_info('accounts') WHERE name = 'name_likeness'") is [0])
+        if (!HasColumn("name_likeness"))
             Execute($"ALTER TABLE accounts ADD COLUMN name_likeness TEXT; ALTER TABLE accounts ADD COLUMN display_likeness TEXT;");
+        if (!HasColumn("name_likeness_upper"))
+        {
+            Execute($"""
+                ALTER TABLE accounts ADD COLUMN name_likeness_upper TEXT;
+                ALTER TABLE accounts ADD COLUMN display_likeness_upper TEXT;
+                """);
+        }
         Execute($"""
             CREATE INDEX IF NOT EXISTS accounts_by_name_likeness ON accounts (name_likeness);
             CREATE INDEX IF NOT EXISTS accounts_by_display_likeness ON accounts (display_likeness);
+            CREATE INDEX IF NOT EXISTS accounts_by_name_likeness_upper ON accounts (name_likeness_upper);
+            CREATE INDEX IF NOT EXISTS accounts_by_display_likeness_upper ON accounts (display_likeness_upper);
             """);
+        Execute($"CREATE TABLE IF NOT EXISTS likeness_rule (version TEXT NOT NULL)");
 
-        var unmarked = Query(
-            $"SELECT id, name, profile FROM accounts WHERE name_likeness IS NULL",
-            row => (Id: row.GetInt32(0), Name: row.GetString(1), Profile: AccountStore.ReadProfile(row, 2)));
-        if (unmarked.Count == 0)
+        var current = Query($"SELECT version FROM likeness_rule", row => row.GetString(0)) is [var kept] && kept == Likeness.Version;
+        if (current && QueryIds($"SELECT COUNT(*) FROM accounts WHERE name_likeness IS NULL OR name_likeness_upper IS NULL") is [0])
             return;
 
+        var accounts = Query(
+            $"SELECT id, name, profile FROM accounts",
+            row => (Id: row.GetInt32(0), Name: row.GetString(1), Profile: AccountStore.ReadProfile(row, 2)));
         Execute($"BEGIN");
-        foreach (var (id, name, profile) in unmarked)
-        {
-            Execute($"""
-                UPDATE accounts SET name_likeness = {Rules.Likeness(name)}, display_likeness = {Rules.Likeness(profile.DisplayName)}
-                WHERE id = {id}
-                """);
-        }
+        foreach (var (id, name, profile) in accounts)
+            Execute(AccountStore.Relike(id, name, profile));
+        Execute($"DELETE FROM likeness_rule; INSERT INTO likeness_rule (version) VALUES ({Likeness.Version});");
         Execute($"COMMIT");
+        Relikened = accounts.Count;
     }
+
+    private bool HasColumn(string name) =>
+        QueryIds($"SELECT COUNT(*) FROM pragma_table_info('accounts') WHERE name = {name}") is not [0];
 
     private SqliteCommand Prepare(FormattableString sql)
     {
