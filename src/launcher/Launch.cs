@@ -24,6 +24,8 @@ public static class Launch
         }
 
         using var log = new LogFile(options.DataFolder);
+        if (folder.Unguarded is { } reason)
+            Log.Warning(reason);
         var info = new AppInfo(name, options.DataFolder) { Language = options.Language };
         Log.Info($"{name} {info.Version} starts, in \"{info.Language}\", with the {options.Backend} back-end.");
         if (options.Seed is { } seed)
