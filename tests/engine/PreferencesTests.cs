@@ -94,11 +94,11 @@ public sealed class PreferencesTests : IDisposable
         using (Start(folder))
             Assert.Equal(2, Preferences.GetInt("points"));
 
-        Assert.Equal([PreferencesPath], Directory.GetFiles(folder));
+        Assert.Equal([PreferencesPath, PreferencesPath + ".last-good"], Directory.GetFiles(folder).Order());
     }
 
     [Fact]
-    public void AFolderThatCannotBeWrittenIsReportedOnce()
+    public void AFolderThatCannotBeWrittenIsReportedOnceAndEachFailedWriteLogged()
     {
         File.WriteAllText(PreferencesPath, "a file where the folder should be");
         using HeadlessHost host = Start(PreferencesPath);
@@ -113,6 +113,54 @@ public sealed class PreferencesTests : IDisposable
 
         host.Dispose();
         Assert.Single(host.Platform.Notices);
+        // The quit tries once more.
+        Assert.Equal(4, host.Logged.Count(entry => entry.Message.StartsWith("Settings and saved games cannot be stored", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ATextThatFailsItsCheckOnTheWriterLeavesTheOneBeforeItOnTheDiskAndHere()
+    {
+        using HeadlessHost host = Start(folder);
+        int frameThread = Environment.CurrentManagedThreadId, checkedOn = frameThread;
+        string? kept = null;
+        string? Fault(string text)
+        {
+            checkedOn = Environment.CurrentManagedThreadId;
+            return text.StartsWith("whole", StringComparison.Ordinal) ? null : "A tile is in flight.";
+        }
+
+        Preferences.SetString("game", "whole", Fault, instead => kept = instead);
+        Preferences.Save();
+        host.Await(() => !Preferences.IsWriting);
+        Preferences.SetString("game", "torn", Fault, instead => kept = instead);
+        Preferences.SetInt("points", 2);
+        Preferences.Save();
+        host.Await(() => kept is not null);
+
+        Assert.NotEqual(frameThread, checkedOn);
+        Assert.Equal(("whole", "whole"), (kept, Preferences.GetString("game")));
+        Assert.Contains(host.Logged, entry => entry.Message.Contains("A tile is in flight.", StringComparison.Ordinal));
+        host.Dispose();
+        JsonNode stored = JsonNode.Parse(File.ReadAllText(PreferencesPath))!;
+        Assert.Equal(("whole", 2), ((string?)stored["game"], (int?)stored["points"]));
+    }
+
+    [Fact]
+    public void AReportThatThrowsLeavesTheWriterFreeForTheNextWrite()
+    {
+        string path = Path.Combine(folder, "written");
+        bool full = true;
+        var writer = new FileWriter<byte[]>(
+            [path], content => full ? throw new IOException("The disk is full.") : content,
+            _ => throw new InvalidOperationException("The report failed."));
+        writer.Write([1]);
+        writer.Wait();
+        Assert.True(writer.Failed);
+
+        full = false;
+        writer.Write([2]);
+        writer.Wait();
+        Assert.Equal([2], File.ReadAllBytes(path));
     }
 
     [Fact]

@@ -20,7 +20,9 @@ public static class App
     private static readonly SearchValues<char> LinkCharacters =
         SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-._~:/?#[]@!$&'()*+,;=%");
 
+    private static readonly Queue<Trouble> untold = [];
     private static IPlatform? platform;
+    private static Action<Trouble>? troubleTold;
 
     /// <summary>Until a host starts, only the asset folder means anything.</summary>
     public static AppInfo Info { get; private set; } = new("", "");
@@ -63,13 +65,38 @@ public static class App
             () => MainThread.Post(() => LinkFailed?.Invoke(link)));
     }
 
-    /// <summary>Logs trouble with the user's machine and has the host pass it on.</summary>
-    public static void Notify(string message)
+    /// <summary>
+    /// Hears, on the main thread, of each trouble that is told, so that the program can show it in its own screens. Those
+    /// told before it is set, such as an unreadable file at the start, wait for it.
+    /// </summary>
+    public static Action<Trouble>? TroubleTold
     {
-        Log.Warning(message);
-        platform?.Notify(message);
+        get => troubleTold;
+        set
+        {
+            troubleTold = value;
+            while (value is not null && untold.TryDequeue(out Trouble? trouble))
+                value(trouble);
+        }
     }
 
-    internal static void Attach(AppInfo info, IPlatform? host) =>
-        (Info, platform, QuitRequested, LinkFailed) = (info, host, false, null);
+    /// <summary>Logs trouble with the user's machine, has the host pass it on, and the program show it. Any thread.</summary>
+    public static void Notify(Trouble trouble)
+    {
+        Log.Warning(trouble.Message);
+        platform?.Notify(trouble.Message);
+        MainThread.Post(() =>
+        {
+            if (troubleTold is { } told)
+                told(trouble);
+            else
+                untold.Enqueue(trouble);
+        });
+    }
+
+    internal static void Attach(AppInfo info, IPlatform? host)
+    {
+        (Info, platform, QuitRequested, LinkFailed, troubleTold) = (info, host, false, null, null);
+        untold.Clear();
+    }
 }

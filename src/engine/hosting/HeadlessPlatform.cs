@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zorvik.Engine;
 
 /// <summary>A machine that only takes note of what it is asked to do.</summary>
@@ -9,7 +11,8 @@ public sealed class HeadlessPlatform : IPlatform
 
     public List<string> Links { get; } = [];
 
-    public List<string> Notices { get; } = [];
+    /// <summary>Filled from any thread.</summary>
+    public ConcurrentQueue<string> Notices { get; } = [];
 
     /// <summary>Whether some program takes the links that are opened.</summary>
     public bool OpensLinks { get; set; } = true;
@@ -29,5 +32,5 @@ public sealed class HeadlessPlatform : IPlatform
         return OpensLinks && (Opener?.Invoke(link, failedLater) ?? true);
     }
 
-    public void Notify(string message) => Notices.Add(message);
+    public void Notify(string message) => Notices.Enqueue(message);
 }

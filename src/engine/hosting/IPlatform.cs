@@ -17,6 +17,6 @@ public interface IPlatform
     /// </summary>
     bool OpenLink(string link, Action failedLater);
 
-    /// <summary>Tells the user, outside the game's screens, of trouble with their machine.</summary>
+    /// <summary>Tells the user, outside the game's screens, of trouble with their machine. Called from any thread.</summary>
     void Notify(string message);
 }

@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Zorvik.Engine;
 
-public static class Files
+public static partial class Files
 {
     private static int staged;
 
@@ -25,7 +27,7 @@ public static class Files
         }
         catch (Exception e) when (IsFailure(e))
         {
-            File.Delete(staging);
+            TryDelete(staging);
             throw;
         }
     }
@@ -45,6 +47,45 @@ public static class Files
         catch (Exception e) when (IsFailure(e))
         {
             // Left for the next start: it is only litter, and the file itself is whole.
+        }
+    }
+
+    /// <summary>
+    /// Deletes what writes into <paramref name="folder"/> and the folders in it that a crash cut short have left. Only the
+    /// one writer of those files may call this, before it writes.
+    /// </summary>
+    public static void DropStagedIn(string folder)
+    {
+        try
+        {
+            if (!Directory.Exists(folder))
+                return;
+            foreach (string staging in Directory.EnumerateFiles(folder, "*.new", SearchOption.AllDirectories))
+            {
+                if (StagedName().IsMatch(Path.GetFileName(staging)))
+                    File.Delete(staging);
+            }
+        }
+        catch (Exception e) when (IsFailure(e))
+        {
+            // Left for the next start, like the litter of a single file.
+        }
+    }
+
+    /// <summary>The name that <see cref="Replace"/> stages under: the file's, the process and a count.</summary>
+    [GeneratedRegex(@"^.+\.\d+-\d+\.new$", RegexOptions.CultureInvariant)]
+    private static partial Regex StagedName();
+
+    // A clean-up that fails must not hide why the write failed.
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (IsFailure(e))
+        {
+            Log.Warning($"{path} is left behind: {e.Message}");
         }
     }
 }

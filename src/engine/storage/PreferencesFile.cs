@@ -5,40 +5,29 @@ using System.Text.Json.Nodes;
 
 namespace Zorvik.Engine;
 
-/// <summary>The file behind <see cref="Preferences"/>. No failure here stops the game or destroys what was stored.</summary>
+/// <summary>
+/// The file behind <see cref="Preferences"/>, and its last good copy beside it. No failure here stops the game or destroys
+/// what was stored.
+/// </summary>
 internal sealed class PreferencesFile(string path)
 {
+    private const string CopySuffix = ".last-good";
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly ConcurrentQueue<(string Name, string Text)> asides = [];
+    private readonly string copy = path + CopySuffix;
+    private FileWriter<Content>? writer;
     private bool mayReplace = true;
-    private bool reported;
+    private volatile bool failing;
 
-    public void KeepAside(string name, string text) => asides.Enqueue((name, text));
+    /// <summary>What the disk holds, as the writer last left it; the worker's alone once writes begin.</summary>
+    private KeyValuePair<string, JsonNode?>[] stored = [];
 
-    public JsonObject Read()
-    {
-        // This copy holds the data folder, so a staged write that it finds is one that a crash cut short.
-        Files.DropStaged(path);
-        if (!File.Exists(path))
-            return [];
-        try
-        {
-            JsonNode? root =
-                JsonNode.Parse(File.ReadAllText(path), null, new JsonDocumentOptions { AllowDuplicateProperties = false });
-            JsonObject values = root as JsonObject ?? throw new JsonException("It holds no object.");
-
-            // Texts are decoded on first use; find a broken escape now, not in the middle of a game.
-            _ = Encode(values);
-            return values;
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException || Files.IsFailure(e))
-        {
-            SetAside(e.Message);
-            return [];
-        }
-    }
-
-    private FileWriter? writer;
-    private string? unreported;
+    /// <summary>A text that the writer checks before it stores it.</summary>
+    /// <param name="Fault">Why the text must not be stored, or null when it may.</param>
+    /// <param name="Refused">Hears, on the main thread, of the text that stays in its place.</param>
+    public sealed record Check(string Key, string Text, Func<string, string?> Fault, Action<JsonNode?> Refused);
 
     /// <summary>A write is on its way to the disk.</summary>
     public bool IsWriting => writer?.IsWriting ?? false;
@@ -46,50 +35,163 @@ internal sealed class PreferencesFile(string path)
     /// <summary>The last write failed, so the values are still to be stored.</summary>
     public bool Failed => writer?.Failed ?? false;
 
-    /// <summary>Takes the values as they are now, and has a worker write them.</summary>
+    public void KeepAside(string name, string text) => asides.Enqueue((name, text));
+
+    /// <summary>Reads the file, or else its last good copy.</summary>
+    /// <returns>The values, and whether the copy differs from them, so that they are to be written again.</returns>
+    public (JsonObject Values, bool Differ) Read()
+    {
+        // A copy that holds the folder's lock is its only writer, so a staged write that it finds is one that a crash cut
+        // short. The headless host and a folder left unguarded have no lock: there, a second copy's write in flight may be
+        // swept too, and fails to land, as a write does on a full disk.
+        Files.DropStaged(path);
+        Files.DropStaged(copy);
+        var (values, fault) = Parse(path);
+        if (values is not null)
+            return Keep(values, differ: !HoldTheSame(path, copy));
+        if (fault is null && !File.Exists(copy))
+            return Keep([], differ: false);
+
+        string? aside = fault is null ? null : SetAside(path, fault);
+        var (fromCopy, copyFault) = Parse(copy);
+        if (fromCopy is not null)
+        {
+            // A file that could not be moved aside has been told of already.
+            if (fault is null || aside is not null)
+            {
+                string what = fault is null ? $"{path} is missing" : $"{path} could not be read ({fault}) and is kept as {aside}";
+                Notify(TroubleKind.FromLastGoodCopy, $"{what}, so the game goes on from its last good copy, {copy}.", aside ?? path);
+            }
+            return Keep(fromCopy, differ: true);
+        }
+
+        string? copyAside = copyFault is null ? null : SetAside(copy, copyFault);
+        string[] kept = [.. new[] { aside, copyAside }.OfType<string>()];
+        if (kept.Length > 0)
+        {
+            string copyState = copyFault is null ? "there is no last good copy" : $"neither can its last good copy ({copyFault})";
+            Notify(TroubleKind.StartedAfresh,
+                $"{path} could not be read ({fault ?? "it is missing"}) and {copyState}, so the game starts afresh. What was "
+                + $"there is kept as {string.Join(" and ", kept)}.", string.Join("\n", kept));
+        }
+        return Keep([], differ: false);
+    }
+
+    /// <summary>Takes the values as they are now, and has a worker encode and write them.</summary>
     /// <returns>Whether they were handed on.</returns>
-    public bool Write(JsonObject values)
+    public bool Write(JsonObject values, Check[] checks)
     {
         if (!mayReplace)
             return false;
-        (writer ??= new FileWriter(path, WriteAsides, Refused)).Write(Encode(values));
+        (writer ??= new FileWriter<Content>([path, copy], Prepare, Refused)).Write(new Content([.. values], checks));
         return true;
     }
 
-    /// <summary>Waits for the last write, and reports its failure if no frame is left to do so.</summary>
-    public void Finish()
-    {
-        writer?.Wait();
-        Report();
-    }
+    /// <summary>Waits for the last write.</summary>
+    public void Finish() => writer?.Wait();
 
-    // On the writer's thread: the player hears of it in the next frame.
-    private void Refused(Exception e)
-    {
-        if (reported)
-            return;
-        reported = true;
-        unreported = $"Settings and saved games cannot be stored in {Path.GetDirectoryName(path)}: {e.Message}";
-        MainThread.Post(Report);
-    }
-
-    private void Report()
-    {
-        if (Interlocked.Exchange(ref unreported, null) is { } notice)
-            App.Notify(notice);
-    }
-
-    private static byte[] Encode(JsonObject values)
+    private static byte[] Encode(IEnumerable<KeyValuePair<string, JsonNode?>> values)
     {
         using var bytes = new MemoryStream();
         using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
-            values.WriteTo(writer);
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                writer.WritePropertyName(key);
+                if (value is null)
+                    writer.WriteNullValue();
+                else
+                    value.WriteTo(writer);
+            }
+            writer.WriteEndObject();
+        }
         return bytes.ToArray();
     }
 
     /// <summary>The first free name of the form "name.unreadable-1".</summary>
     private static string Unused(string name) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.unreadable-{n}").First(p => !Path.Exists(p));
+
+    private static bool HoldTheSame(string file, string other)
+    {
+        try
+        {
+            return File.Exists(other) && File.ReadAllBytes(other).AsSpan().SequenceEqual(File.ReadAllBytes(file));
+        }
+        catch (Exception e) when (Files.IsFailure(e))
+        {
+            return false;
+        }
+    }
+
+    private static void Notify(TroubleKind kind, string message, string place) => App.Notify(new Trouble(kind, message, place));
+
+    /// <returns>The values, or else why they cannot be used; neither for a file that is not there.</returns>
+    private static (JsonObject? Values, string? Fault) Parse(string file)
+    {
+        if (!File.Exists(file))
+            return (null, null);
+        try
+        {
+            // Bytes that are no UTF-8 are damage, not text to be replaced by question marks.
+            JsonNode? root = JsonNode.Parse(
+                StrictUtf8.GetString(File.ReadAllBytes(file)), null, new JsonDocumentOptions { AllowDuplicateProperties = false });
+            JsonObject values = root as JsonObject ?? throw new JsonException("It holds no object.");
+
+            // Texts are decoded on first use; find a broken escape now, not in the middle of a game.
+            _ = Encode(values);
+            return (values, null);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException || Files.IsFailure(e))
+        {
+            return (null, e.Message);
+        }
+    }
+
+    private (JsonObject, bool) Keep(JsonObject values, bool differ)
+    {
+        stored = [.. values];
+        return (values, differ);
+    }
+
+    // On the writer's thread. The values' nodes are never changed once stored, only replaced, so reading them here is safe.
+    private byte[] Prepare(Content content)
+    {
+        // The write before this one landed: a failure from now on is news again.
+        if (!writer!.Failed)
+            failing = false;
+        WriteAsides();
+        KeyValuePair<string, JsonNode?>[] values = content.Values;
+        foreach (Check check in content.Checks)
+        {
+            JsonNode? before = stored.FirstOrDefault(pair => pair.Key == check.Key).Value;
+            if (before is JsonValue text && text.TryGetValue(out string? same) && same == check.Text
+                || check.Fault(check.Text) is not { } fault)
+                continue;
+
+            Log.Info($"\"{check.Key}\" is not stored, and the one before it stands: {fault}");
+            values = [.. values.Where(pair => pair.Key != check.Key || before is not null)
+                .Select(pair => pair.Key == check.Key ? new(pair.Key, before) : pair)];
+            MainThread.Post(() => check.Refused(before));
+        }
+        stored = values;
+        return Encode(values);
+    }
+
+    // On the writer's thread: every failure is logged, and the player hears once that writes have begun to fail.
+    private void Refused(Exception e)
+    {
+        string folder = Path.GetDirectoryName(path)!;
+        string message = $"Settings and saved games cannot be stored in {folder}: {e.Message}";
+        if (failing)
+        {
+            Log.Warning(message);
+            return;
+        }
+        failing = true;
+        Notify(TroubleKind.NotStored, message, folder);
+    }
 
     // A text is dropped from the preferences only once it is safe in its own file: until then, no preferences are written.
     private void WriteAsides()
@@ -103,18 +205,22 @@ internal sealed class PreferencesFile(string path)
         }
     }
 
-    private void SetAside(string reason)
+    /// <returns>Where the file now is; null when it could not be moved, and nothing may then be stored.</returns>
+    private string? SetAside(string file, string reason)
     {
-        string aside = Unused(path);
+        string aside = Unused(file);
         try
         {
-            File.Move(path, aside);
-            App.Notify($"The preferences could not be read and were kept as {aside}: {reason}");
+            File.Move(file, aside);
+            return aside;
         }
         catch (Exception e) when (Files.IsFailure(e))
         {
             mayReplace = false;
-            App.Notify($"{path} can be neither read nor moved, so nothing will be stored: {reason}");
+            Notify(TroubleKind.NothingStored, $"{file} can be neither read nor moved, so nothing will be stored: {reason}", file);
+            return null;
         }
     }
+
+    private sealed record Content(KeyValuePair<string, JsonNode?>[] Values, Check[] Checks);
 }

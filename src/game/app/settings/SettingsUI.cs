@@ -91,7 +91,7 @@ public sealed partial class SettingsUI : ScreenComponent
         W.playSound(on ? Sounds.Switch_On : Sounds.Switch_Off);
     }
 
-    // Written at once, so that a crash loses no setting.
+    // Handed to the writer at once, which stores it on its worker within milliseconds: only a crash in that moment loses it.
     private static void Store(ref int setting, string key, int value)
     {
         Preferences.SetInt(key, setting = value);

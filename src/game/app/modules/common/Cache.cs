@@ -22,6 +22,11 @@ public static class Cache
 
     public static bool Write(string path, Texture image) => Try(() => Files.Replace(path, Images.EncodePng(image)));
 
+    /// <summary>
+    /// Deletes, before a module first writes to its folder in a run, what writes there that a crash cut short have left.
+    /// </summary>
+    public static void DropStaged(string folder) => Files.DropStagedIn(folder);
+
     /// <summary>Removes a folder and all in it; true when it is gone.</summary>
     public static bool DeleteFolder(string path) => !Directory.Exists(path) || Try(() => Directory.Delete(path, recursive: true));
 

@@ -34,6 +34,7 @@ public sealed partial class HintsScript
     /// <summary>Uses what is on this machine at once, so that the ticker never waits, and then asks for newer.</summary>
     public IEnumerator UpdateConfigData()
     {
+        Cache.DropStaged(UsedFolder);
         string localVersion = UseLocalConfig();
         if (settings.ServerAddress == "")
             yield break;

@@ -48,6 +48,7 @@ public sealed partial class RecGamesDownloader : Component
     /// <summary>Raises exactly one of the three events.</summary>
     public IEnumerator UpdateConfigData()
     {
+        Cache.DropStaged(REC_GAMES_FOLDER_PATH);
         if (baseUrl == "")
         {
             EventFailedToDownload?.Invoke("No server is set.");

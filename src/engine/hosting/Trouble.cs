@@ -1,0 +1,22 @@
+namespace Zorvik.Engine;
+
+/// <summary>What became of the player's stored data, for the program to tell in its own words.</summary>
+public enum TroubleKind
+{
+    /// <summary>Writes fail: what changes from now on is not stored.</summary>
+    NotStored,
+
+    /// <summary>The preferences could not be read, and were taken from their last good copy.</summary>
+    FromLastGoodCopy,
+
+    /// <summary>Neither the preferences nor their last good copy could be read: the program starts afresh.</summary>
+    StartedAfresh,
+
+    /// <summary>The preferences can be neither read nor moved aside, so nothing is stored.</summary>
+    NothingStored,
+}
+
+/// <summary>Trouble with the user's machine.</summary>
+/// <param name="Message">The whole story, in English, for the log and the console.</param>
+/// <param name="Place">The folder or files that it concerns, for the player to find them.</param>
+public sealed record Trouble(TroubleKind Kind, string Message, string Place);
