@@ -49,18 +49,20 @@ internal sealed class PreferencesFile(string path)
         var (values, fault) = Parse(path);
         if (values is not null)
             return Keep(values, differ: !HoldTheSame(path, copy));
-        if (fault is null && !File.Exists(copy))
+
+        // A file that is not there was taken away on purpose, since the writer only ever replaces it: that is a fresh start.
+        if (fault is null)
             return Keep([], differ: false);
 
-        string? aside = fault is null ? null : SetAside(path, fault);
+        string? aside = SetAside(path, fault);
         var (fromCopy, copyFault) = Parse(copy);
         if (fromCopy is not null)
         {
             // A file that could not be moved aside has been told of already.
-            if (fault is null || aside is not null)
+            if (aside is not null)
             {
-                string what = fault is null ? $"{path} is missing" : $"{path} could not be read ({fault}) and is kept as {aside}";
-                Notify(TroubleKind.FromLastGoodCopy, $"{what}, so the game goes on from its last good copy, {copy}.", aside ?? path);
+                Notify(TroubleKind.FromLastGoodCopy, $"{path} could not be read ({fault}) and is kept as {aside}, so the game "
+                    + $"goes on from its last good copy, {copy}.", aside);
             }
             return Keep(fromCopy, differ: true);
         }
@@ -70,9 +72,8 @@ internal sealed class PreferencesFile(string path)
         if (kept.Length > 0)
         {
             string copyState = copyFault is null ? "there is no last good copy" : $"neither can its last good copy ({copyFault})";
-            Notify(TroubleKind.StartedAfresh,
-                $"{path} could not be read ({fault ?? "it is missing"}) and {copyState}, so the game starts afresh. What was "
-                + $"there is kept as {string.Join(" and ", kept)}.", string.Join("\n", kept));
+            Notify(TroubleKind.StartedAfresh, $"{path} could not be read ({fault}) and {copyState}, so the game starts afresh. "
+                + $"What was there is kept as {string.Join(" and ", kept)}.", string.Join("\n", kept));
         }
         return Keep([], differ: false);
     }
