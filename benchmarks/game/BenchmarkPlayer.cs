@@ -13,8 +13,8 @@ internal sealed class BenchmarkPlayer : Component
 {
     private const float StretchSeconds = 3;
 
-    /// <summary>Tiles moved from slot to slot, each move a save.</summary>
-    private const int Rearrangements = 60;
+    /// <summary>Tiles moved from slot to slot, each move a save: enough that twenty frames make the 90th percentile.</summary>
+    private const int Rearrangements = 200;
 
     private static Game Table => Game.getInstance();
 
