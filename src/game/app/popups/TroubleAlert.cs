@@ -11,15 +11,6 @@ internal static class TroubleAlert
 {
     private static readonly Queue<Trouble> waiting = [];
 
-    /// <summary>The text of each kind; the alert's second line shows the folder or files it concerns.</summary>
-    public static string TextKey(TroubleKind kind) => kind switch
-    {
-        TroubleKind.NotStored => "Trouble_NotStored",
-        TroubleKind.FromLastGoodCopy => "Trouble_FromLastGoodCopy",
-        TroubleKind.StartedAfresh => "Trouble_StartedAfresh",
-        _ => "Trouble_NothingStored",
-    };
-
     /// <summary>Hears the troubles of this run, those of its start included.</summary>
     public static void Listen(World world)
     {
@@ -45,4 +36,13 @@ internal static class TroubleAlert
             waiting.Dequeue();
         }
     }
+
+    /// <summary>The text of each kind; the alert's second line shows the folder or files it concerns.</summary>
+    private static string TextKey(TroubleKind kind) => kind switch
+    {
+        TroubleKind.NotStored => "Trouble_NotStored",
+        TroubleKind.FromLastGoodCopy => "Trouble_FromLastGoodCopy",
+        TroubleKind.StartedAfresh => "Trouble_StartedAfresh",
+        _ => "Trouble_NothingStored",
+    };
 }
