@@ -87,6 +87,28 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void AKillBeforeTheFirstWriteAfterADamagedFileStillStartsFromTheLastGoodCopy()
+    {
+        File.WriteAllText(PreferencesPath + ".last-good", "{\"points\": 2}");
+        File.WriteAllText(PreferencesPath, "{\"points\": 2");
+        Dictionary<string, byte[]> left;
+        using (Start(folder))
+        {
+            Assert.Equal(2, Preferences.GetInt("points"));
+
+            // Killed before the first save has landed: the folder stays as it is now.
+            left = Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllBytes);
+        }
+        foreach (string file in Directory.GetFiles(folder))
+            File.Delete(file);
+        foreach ((string file, byte[] bytes) in left)
+            File.WriteAllBytes(file, bytes);
+
+        using (Start(folder))
+            Assert.Equal(2, Preferences.GetInt("points"));
+    }
+
+    [Fact]
     public void AWriteCutShortByACrashLeavesNothingBehindAtTheNextStart()
     {
         File.WriteAllText(PreferencesPath, "{\"points\": 2}");

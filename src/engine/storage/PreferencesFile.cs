@@ -54,19 +54,20 @@ internal sealed class PreferencesFile(string path)
         if (fault is null)
             return Keep([], differ: false);
 
-        string? aside = SetAside(path, fault);
         var (fromCopy, copyFault) = Parse(copy);
         if (fromCopy is not null)
         {
-            // A file that could not be moved aside has been told of already.
-            if (aside is not null)
+            // The copy takes the file's place at once: a kill before the first write must not leave the folder without the
+            // file, which the next start would take for a fresh one. A file that could not be set aside is told of already.
+            if (SetAside(path, fault, replaceWith: copy) is { } keptAs)
             {
-                Notify(TroubleKind.FromLastGoodCopy, $"{path} could not be read ({fault}) and is kept as {aside}, so the game "
-                    + $"goes on from its last good copy, {copy}.", aside);
+                Notify(TroubleKind.FromLastGoodCopy, $"{path} could not be read ({fault}) and is kept as {keptAs}, so the game "
+                    + $"goes on from its last good copy, {copy}.", keptAs);
             }
             return Keep(fromCopy, differ: true);
         }
 
+        string? aside = SetAside(path, fault);
         string? copyAside = copyFault is null ? null : SetAside(copy, copyFault);
         string[] kept = [.. new[] { aside, copyAside }.OfType<string>()];
         if (kept.Length > 0)
@@ -206,13 +207,23 @@ internal sealed class PreferencesFile(string path)
         }
     }
 
-    /// <returns>Where the file now is; null when it could not be moved, and nothing may then be stored.</returns>
-    private string? SetAside(string file, string reason)
+    /// <param name="replaceWith">The file whose bytes take its place, or null to leave none there.</param>
+    /// <returns>Where the file now is kept; null when it could not be, and nothing may then be stored.</returns>
+    private string? SetAside(string file, string reason, string? replaceWith = null)
     {
         string aside = Unused(file);
         try
         {
-            File.Move(file, aside);
+            if (replaceWith is null)
+            {
+                File.Move(file, aside);
+            }
+            else
+            {
+                // Kept before it is replaced: a kill in between finds it damaged again, and keeps it anew.
+                File.Copy(file, aside);
+                Files.Replace(file, File.ReadAllBytes(replaceWith));
+            }
             return aside;
         }
         catch (Exception e) when (Files.IsFailure(e))
