@@ -98,6 +98,28 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             Assert.Equal((name, refusal), (name, await Connect().Ask(new Register(name, Crowd.Password))));
     }
 
+    [Fact]
+    public async Task A_new_spelling_that_keeps_half_of_ones_own_likeness_is_compared_with_everyone_elses()
+    {
+        // "miio" does not look like "milo"; "miIo" looks like both: like the first in capitals, like the second as written.
+        string tail = Crowd.NewName()[1..8];
+        var holder = Connect();
+        Assert.Null(await holder.Ask(new UpdateProfile((await holder.Register()).User.Profile with { DisplayName = $"milo{tail}" })));
+        var peer = Connect();
+        var me = (await peer.Register()).User;
+        Assert.Null(await peer.Ask(new UpdateProfile(me.Profile with { DisplayName = $"miio{tail}" })));
+
+        (string, Refusal?)[] displayNames =
+        [
+            ($"miIo{tail}", Refusal.DisplayNameTaken),
+            ($"MIIO{tail}", null),
+            ($"miio{tail}", null),
+        ];
+        foreach (var (name, refusal) in displayNames)
+            Assert.Equal((name, refusal), (name, await peer.Ask(new UpdateProfile(me.Profile with { DisplayName = name }))));
+        Assert.Null(await peer.Ask(new UpdateProfile(me.Profile with { DisplayName = $"miio{tail}", City = "Oslo" })));
+    }
+
     private RawPeer Connect()
     {
         peers.Add(new RawPeer(settings));

@@ -65,9 +65,10 @@ internal sealed class Accounts(
     {
         profile = Rules.Checked(profile);
 
-        // Only a new name is compared, so that names which came to look alike before this check can still be kept.
-        var renamed = !Likeness.Of(profile.DisplayName).IsLike(Likeness.Of(player.Account.Profile.DisplayName));
-        RefusedException.Unless(!renamed || !store.LooksTaken(profile.DisplayName, player.Id), Refusal.DisplayNameTaken);
+        // Names that came to look alike before this check can still be kept, and respelt, but a new spelling may look like
+        // nobody that the old one did not: looking like one's own name in one half does not stop it looking like another's.
+        var alikeBefore = store.LookAlikes(player.Account.Profile.DisplayName, player.Id);
+        RefusedException.Unless(store.LookAlikes(profile.DisplayName, player.Id).IsSubsetOf(alikeBefore), Refusal.DisplayNameTaken);
         Save(player, player.Account with { Profile = profile });
         Publish(player);
     }

@@ -29,8 +29,6 @@ internal readonly record struct Likeness(string Shape, string Capitals)
         return new(icu.Skeleton(icu.Skeleton(folded).ToLowerInvariant()), icu.Skeleton(folded.ToUpperInvariant()));
     }
 
-    public bool IsLike(Likeness other) => Shape == other.Shape || Capitals == other.Capitals;
-
     private static string Folded(string name)
     {
         var folded = new StringBuilder(name.Length);

@@ -32,15 +32,18 @@ internal sealed class AccountStore(Database database)
         """, row => (row.GetInt32(0), row.GetString(1))).SingleOrDefault();
 
     /// <summary>Whether any other account's user name or display name looks like this one.</summary>
-    public bool LooksTaken(string name, int exceptId)
+    public bool LooksTaken(string name, int exceptId) => LookAlikes(name, exceptId, most: 1).Count > 0;
+
+    /// <summary>The other accounts whose user name or display name looks like this one.</summary>
+    public HashSet<int> LookAlikes(string name, int exceptId, int most = int.MaxValue)
     {
         var (shape, capitals) = Likeness.Of(name);
-        return database.QueryIds($"""
+        return [.. database.QueryIds($"""
             SELECT id FROM accounts
             WHERE (name_likeness = {shape} OR display_likeness = {shape} OR name_likeness_upper = {capitals}
                    OR display_likeness_upper = {capitals})
-            AND id <> {exceptId} LIMIT 1
-            """).Count > 0;
+            AND id <> {exceptId} LIMIT {most}
+            """)];
     }
 
     public void Update(Account account)
