@@ -93,6 +93,16 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             ($"иван{tail}", null),
             ($"ζωή{tail}", null),
             ($"はなこ{tail}", null),
+            ($"राम{tail}", null),
+            ($"தமிழ்{tail}", null),
+            ($"ณัฐวุฒิ{tail}", null),
+            ($"ශ්\u200Dරී{tail}", null),
+            ($"রবি{tail}", null),
+            ($"\U00020BB7野{tail}", null),
+            ($"ad\uFE0Fa{tail}", Refusal.NameFormat),
+            ($"ad\u200Da{tail}", Refusal.NameFormat),
+            ($"a\u034Fda{tail}", Refusal.NameFormat),
+            ($"\u093F\u0301{tail}", Refusal.NameFormat),
         ];
         foreach (var (name, refusal) in userNames)
             Assert.Equal((name, refusal), (name, await Connect().Ask(new Register(name, Crowd.Password))));

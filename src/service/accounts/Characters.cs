@@ -10,8 +10,6 @@ internal static class Characters
     private static readonly HashSet<int> blanks = [0x034F, 0x115F, 0x1160, 0x17B4, 0x17B5, 0x180B, 0x180C, 0x180D, 0x180E,
         0x180F, 0x2800, 0x3164, 0xFFA0];
 
-    public static bool IsBlank(char c) => blanks.Contains(c);
-
     public static bool IsInvisible(Rune rune) => blanks.Contains(rune.Value) || Rune.GetUnicodeCategory(rune) is
         UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
         or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;

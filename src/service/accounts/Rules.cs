@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.Mail;
 using System.Text;
 using static QuilloService.RefusedException;
@@ -13,16 +14,29 @@ internal static class Rules
     /// <summary>Names that differ only in case, or in how their accents are encoded, are one name.</summary>
     public static string NameKey(string name) => Characters.Normalized(name, NormalizationForm.FormC).ToUpperInvariant();
 
-    /// <summary>The user name as it is kept: refused unless it is letters, digits and . _ - alone.</summary>
+    /// <summary>The user name as it is kept: refused unless it is letters with their marks, digits and . _ - alone.</summary>
     public static string CheckedName(string name)
     {
         Unless(name.Length > 0, Refusal.EmptyValue);
         Unless(Characters.IsWellFormed(name), Refusal.NameFormat);
         name = name.Normalize();
         Unless(name.Length is >= Limits.MinNameLength and <= Limits.MaxNameLength, Refusal.NameLength);
-        Unless(name.All(c => (char.IsLetterOrDigit(c) && !Characters.IsBlank(c)) || c is '_' or '-' or '.'), Refusal.NameFormat);
+        Rune[] runes = [.. name.EnumerateRunes()];
+        Unless(runes.Index().All(at => IsNameCharacter(runes, at.Index)) && Sequences.HidesNothing(name), Refusal.NameFormat);
         return name;
     }
+
+    // A letter comes with the vowel signs and marks that its script writes on it, and Indic scripts need a joiner after a
+    // virama; where a joiner may stand is Sequences' to say.
+    private static bool IsNameCharacter(Rune[] runes, int i) =>
+        IsLetter(runes[i]) || runes[i].Value is '_' or '-' or '.' or 0x200C or 0x200D
+        || (IsMark(runes[i]) && i > 0 && (IsLetter(runes[i - 1]) || IsMark(runes[i - 1])));
+
+    private static bool IsLetter(Rune rune) => Rune.IsLetterOrDigit(rune) && !Characters.IsInvisible(rune);
+
+    private static bool IsMark(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+        && !Characters.IsHidden(rune);
 
     public static void CheckPassword(string password)
     {
