@@ -101,4 +101,34 @@ public sealed class OlderDatabaseTests
             Assert.Null(await holder.Ask(new UpdateProfile(profile with { City = "Oslo" })));
         }
     }
+
+    [Fact]
+    public async Task A_display_name_taken_under_an_older_rule_stays_through_other_changes_and_is_not_taken_anew()
+    {
+        using var service = new RunningService();
+        string name = Crowd.NewName();
+        using (RawPeer holder = new(service.Settings("zone")))
+            Assert.Null(await holder.Ask(new Register(name, Crowd.Password)));
+        service.Kill();
+
+        // A non-joiner after a letter that joins nothing on that side, which an older rule let in.
+        const string legacy = "دختر\u200Cها";
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(service.DataFolder, "quillo.db")};Pooling=false"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"UPDATE accounts SET profile = json_set(profile, '$.DisplayName', '{legacy}')";
+            command.ExecuteNonQuery();
+        }
+        service.Restart();
+
+        using RawPeer owner = new(service.Settings("zone")), newcomer = new(service.Settings("zone"));
+        Assert.Null(await owner.Ask(new SignIn(name, Crowd.Password)));
+        var profile = owner.Heard.OfType<SignedIn>().Single().User.Profile;
+        Assert.Null(await owner.Ask(new UpdateProfile(profile with { City = "Shiraz" })));
+        var shown = owner.Heard.OfType<UserChanged>().Last().User.Profile;
+        Assert.Equal((legacy, "Shiraz"), (shown.DisplayName, shown.City));
+        var me = (await newcomer.Register()).User;
+        Assert.Equal(Refusal.DisplayNameFormat, await newcomer.Ask(new UpdateProfile(me.Profile with { DisplayName = legacy })));
+    }
 }

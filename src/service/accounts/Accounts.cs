@@ -63,7 +63,7 @@ internal sealed class Accounts(
 
     public void UpdateProfile(Player player, Profile profile)
     {
-        profile = Rules.Checked(profile);
+        profile = Rules.Checked(profile, keptName: player.Account.Profile.DisplayName);
 
         // Names that came to look alike before this check can still be kept, and respelt, but a new spelling may look like
         // nobody that the old one did not: looking like one's own name in one half does not stop it looking like another's.

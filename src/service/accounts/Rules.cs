@@ -45,11 +45,15 @@ internal static class Rules
     }
 
     /// <summary>The profile with its texts trimmed and its empty ones null.</summary>
-    public static Profile Checked(Profile profile)
+    /// <param name="keptName">
+    /// The display name that the player has now. It passes as it is, so that a name taken under an older rule does not
+    /// stop its player from changing anything else.
+    /// </param>
+    public static Profile Checked(Profile profile, string keptName)
     {
         profile = profile with
         {
-            DisplayName = CheckedDisplayName(profile.DisplayName),
+            DisplayName = profile.DisplayName?.Trim() == keptName ? keptName : CheckedDisplayName(profile.DisplayName),
             City = Tidy(profile.City, Limits.MaxTextLength),
             Country = Tidy(profile.Country, Limits.MaxTextLength)?.ToUpperInvariant(),
             Email = Tidy(profile.Email, Limits.MaxTextLength),
