@@ -71,6 +71,8 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             ("AIice", Refusal.DisplayNameTaken),
             ("aIice", Refusal.DisplayNameTaken),
             ("ALICE", Refusal.DisplayNameTaken),
+            ("Ali\u0307ce", Refusal.DisplayNameTaken),
+            ("Al\u0131\u0307ce", Refusal.DisplayNameTaken),
             ("\u0425\u041E\u0420\u0410", Refusal.DisplayNameTaken),
             ($"\u0430da{tail}", Refusal.DisplayNameTaken),
             ("Анна Каренина", null),

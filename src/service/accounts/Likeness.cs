@@ -9,14 +9,17 @@ namespace QuilloService;
 /// <paramref name="Capitals"/> is the skeleton of the name in capitals, so that case makes none either.
 /// </summary>
 /// <remarks>
-/// Full-width forms, how accents are encoded, what cannot be seen and how many spaces stand together make no new name
-/// either. Emoji tags are kept, which tell the flags of England, Scotland and Wales apart. Two halves rather than one key
-/// taken both ways at once, which would also take every i for an l and "Ilse" for "Lise".
+/// Full-width forms, how accents are encoded, what cannot be seen (a dot above an i among it) and how many spaces stand
+/// together make no new name either. Emoji tags are kept, which tell the flags of England, Scotland and Wales apart. Two
+/// halves rather than one key taken both ways at once, which would also take every i for an l and "Ilse" for "Lise".
 /// </remarks>
 internal readonly record struct Likeness(string Shape, string Capitals)
 {
     // Raise it whenever Of changes, so that the likenesses kept in the database are computed again.
-    private const int Rule = 3;
+    private const int Rule = 4;
+
+    private const int DotAbove = 0x0307;
+    private const int Above = 230;
 
     /// <summary>The rule and the Unicode data under it, kept with the likenesses that they made.</summary>
     public static string Version =>
@@ -26,7 +29,24 @@ internal readonly record struct Likeness(string Shape, string Capitals)
     {
         var folded = Folded(name);
         var icu = Icu.Shared;
-        return new(icu.Skeleton(icu.Skeleton(folded).ToLowerInvariant()), icu.Skeleton(folded.ToUpperInvariant()));
+        return new(
+            Undotted(icu.Skeleton(icu.Skeleton(folded).ToLowerInvariant())), Undotted(icu.Skeleton(folded.ToUpperInvariant())));
+    }
+
+    // A dot above a letter that has its dot already, such as an i, is drawn over that dot and cannot be seen.
+    private static string Undotted(string skeleton)
+    {
+        var kept = new StringBuilder(skeleton.Length);
+        var dotted = false;
+        foreach (var rune in skeleton.EnumerateRunes())
+        {
+            if (rune.Value == DotAbove && dotted)
+                continue;
+            if (Icu.Shared.Value(rune.Value, UnicodeProperty.CanonicalCombiningClass) is 0 or Above)
+                dotted = Icu.Shared.Has(rune.Value, UnicodeProperty.SoftDotted);
+            kept.Append(rune.ToString());
+        }
+        return kept.ToString();
     }
 
     private static string Folded(string name)

@@ -3,6 +3,7 @@ namespace QuilloService;
 /// <summary>The properties that names are judged by, numbered as ICU numbers them.</summary>
 internal enum UnicodeProperty
 {
+    SoftDotted = 27,
     VariationSelector = 36,
     Emoji = 57,
     EmojiModifier = 59,
