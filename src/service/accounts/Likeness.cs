@@ -30,7 +30,33 @@ internal readonly record struct Likeness(string Shape, string Capitals)
         var folded = Folded(name);
         var icu = Icu.Shared;
         return new(
-            Undotted(icu.Skeleton(icu.Skeleton(folded).ToLowerInvariant())), Undotted(icu.Skeleton(folded.ToUpperInvariant())));
+            Undotted(AroundTags(folded, text => icu.Skeleton(icu.Skeleton(text).ToLowerInvariant()))),
+            Undotted(AroundTags(folded, text => icu.Skeleton(text.ToUpperInvariant()))));
+    }
+
+    // Newer Unicode's skeleton drops whatever is ignored in drawing, the tags that spell a region's flag among it, which would
+    // make the flags of England, Scotland and Wales alike. So the tags pass by it as they are. Tags are starters, which no
+    // accent crosses, so nothing else changes: where ICU keeps them, the skeleton is the same as the whole name's.
+    private static string AroundTags(string folded, Func<string, string> skeleton)
+    {
+        var likeness = new StringBuilder(folded.Length);
+        var run = new StringBuilder();
+        bool inTags = false;
+        foreach (var rune in folded.EnumerateRunes())
+        {
+            if (Characters.IsTag(rune) != inTags)
+                Flush();
+            inTags = Characters.IsTag(rune);
+            run.Append(rune.ToString());
+        }
+        Flush();
+        return likeness.ToString();
+
+        void Flush()
+        {
+            likeness.Append(inTags || run.Length == 0 ? run.ToString() : skeleton(run.ToString()));
+            run.Clear();
+        }
     }
 
     // A dot above a letter that has its dot already, such as an i, is drawn over that dot and cannot be seen.
