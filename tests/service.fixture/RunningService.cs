@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using QuilloNative;
 
 namespace QuilloService.Fixture;
@@ -39,6 +40,16 @@ public sealed class RunningService : IDisposable
 
     /// <summary>All that the service has printed, over all its runs.</summary>
     public string Output => string.Join('\n', output);
+
+    /// <summary>
+    /// Waits until what the service has printed matches the pattern: the start waits only for its first line, and the rest
+    /// of its report may still be on the way.
+    /// </summary>
+    public void AwaitOutput(string pattern)
+    {
+        if (!SpinWait.SpinUntil(() => Regex.IsMatch(Output, pattern), startLimit))
+            throw new TimeoutException($"The service never printed \"{pattern}\":\n{Output}");
+    }
 
     /// <summary>Starts the service with further command-line options.</summary>
     public static RunningService With(params string[] options) => new(options, []);

@@ -76,7 +76,7 @@ public sealed class OlderDatabaseTests
             command.ExecuteNonQuery();
         }
         service.Restart();
-        Assert.Matches(@"Names are judged by Unicode [\d.]+ from ICU [\d.]+\.\nWhat 5 accounts' names look like was worked out again", service.Output);
+        service.AwaitOutput(@"Names are judged by Unicode [\d.]+ from ICU [\d.]+\.\nWhat 5 accounts' names look like was worked out again");
 
         using RawPeer newcomer = new(service.Settings("zone"));
         var me = (await newcomer.Register()).User;
