@@ -92,9 +92,28 @@ public static partial class Prefs
 
     private static void StoreProgress()
     {
-        Preferences.SetString(PrefKeys.SaveGame, saveGame);
+        StoreSaveGame();
         Preferences.SetInt(PrefKeys.SaveGameAvailable, saveGameAvailable);
         for (int i = 0; i < playerPoints.Length; i++)
             Preferences.SetInt(PrefKeys.PlayerPoints + i, playerPoints[i]);
+    }
+
+    /// <summary>
+    /// Only a saved game that loads is stored, so that a table caught with a tile in no place never replaces a good save.
+    /// The writer checks it, since the check costs more than the rest of a frame's save; one that fails leaves the save
+    /// before it, on the disk and here.
+    /// </summary>
+    private static void StoreSaveGame()
+    {
+        string game = saveGame;
+        if (game == "")
+        {
+            Preferences.SetString(PrefKeys.SaveGame, game);
+            return;
+        }
+        int seats = Seats;
+        Preferences.SetString(PrefKeys.SaveGame, game,
+            text => GameData.IsPlayable(text, loadGame: true, seats) ? null : "it is no whole game, as when a tile is in flight.",
+            before => saveGame = saveGame == game ? before : saveGame);
     }
 }

@@ -30,13 +30,9 @@ public sealed partial class Game
         string saved = GameData.saveToJSON(SeatToMove).ToJsonString();
         lifted.ForEach(held => held.Slot.Tile = null);
 
-        // A tile off the pile but not yet placed, or on its way to finish the game, is in no place: the save before it
-        // stands. That is found on the writer's thread, since the check costs more than the rest of the frame's save.
-        int seats = Globals.playerCount;
+        // A tile off the pile but not yet placed, or on its way to finish the game, is in no place: the writer finds that,
+        // and the save before it stands.
         Prefs.saveGame = saved;
-        Preferences.SetString(PrefKeys.SaveGame, saved,
-            snapshot => GameData.IsPlayable(snapshot, loadGame: true, seats) ? null : "a tile is in flight.",
-            before => Prefs.saveGame = Prefs.saveGame == saved ? before : Prefs.saveGame);
         Debug.LogQuen($"## SAVE: {saved}");
         Prefs.SavePrefs();
     }
