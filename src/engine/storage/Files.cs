@@ -36,31 +36,22 @@ public static partial class Files
     /// Deletes what writes of <paramref name="path"/> that a crash cut short have left. Only the one writer of the file may
     /// call this, before it writes.
     /// </summary>
-    public static void DropStaged(string path)
-    {
-        try
-        {
-            string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-            foreach (string staging in Directory.EnumerateFiles(folder, Path.GetFileName(path) + ".*.new"))
-                File.Delete(staging);
-        }
-        catch (Exception e) when (IsFailure(e))
-        {
-            // Left for the next start: it is only litter, and the file itself is whole.
-        }
-    }
+    public static void DropStaged(string path) =>
+        Sweep(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path) + ".*.new", SearchOption.TopDirectoryOnly);
 
     /// <summary>
     /// Deletes what writes into <paramref name="folder"/> and the folders in it that a crash cut short have left. Only the
     /// one writer of those files may call this, before it writes.
     /// </summary>
-    public static void DropStagedIn(string folder)
+    public static void DropStagedIn(string folder) => Sweep(folder, "*.new", SearchOption.AllDirectories);
+
+    private static void Sweep(string folder, string pattern, SearchOption depth)
     {
         try
         {
             if (!Directory.Exists(folder))
                 return;
-            foreach (string staging in Directory.EnumerateFiles(folder, "*.new", SearchOption.AllDirectories))
+            foreach (string staging in Directory.EnumerateFiles(folder, pattern, depth))
             {
                 if (StagedName().IsMatch(Path.GetFileName(staging)))
                     File.Delete(staging);
@@ -68,7 +59,7 @@ public static partial class Files
         }
         catch (Exception e) when (IsFailure(e))
         {
-            // Left for the next start, like the litter of a single file.
+            // Left for the next start: it is only litter, and the files themselves are whole.
         }
     }
 
