@@ -72,12 +72,32 @@ dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet restore --locked-mode
 dotnet build -c Release --no-restore
 
-log=artifacts/test.log
+# Each suite runs in a process of its own, its output kept apart and shown whole once it ends, so that the lines of
+# suites running side by side never run into one another. A suite that passes shows its result line; one that fails
+# shows all it said but what every suite says on every run, the hang guard's news that nothing hung included.
+logs=artifacts/test-logs
+rm -rf "$logs" && mkdir -p "$logs"
+run_suite() {
+  local project=$1 logs=$2 log status=0
+  log=$logs/$(basename "$project" .csproj).log
+  DOTNET_CLI_UI_LANGUAGE=en dotnet test "$project" -c Release --no-build --results-directory artifacts/test-results \
+    --blame-hang-timeout 5m --blame-hang-dump-type none >"$log" 2>&1 || status=$?
+  {
+    if ((status == 0)); then
+      grep -E '^(Passed|Failed)! +- Failed:' "$log"
+    else
+      grep -vE "^(Test run for |A total of [0-9]+ test files? matched the specified pattern\.|$)|^Data collector 'Blame' message: All tests finished running, Sequence file will not be generated\.$" "$log"
+      echo "All that it printed is in $log."
+    fi
+  } | flock "$logs" cat
+  return "$status"
+}
+export -f run_suite
 status=0
-# The hang guard also says, for every test project, that nothing hung; only the news of a hang is kept.
-DOTNET_CLI_UI_LANGUAGE=en dotnet test -c Release --no-build --results-directory artifacts/test-results \
-  --blame-hang-timeout 5m --blame-hang-dump-type none 2>&1 |
-  grep --line-buffered -vxF "Data collector 'Blame' message: All tests finished running, Sequence file will not be generated." |
-  tee "$log" || status=$?
-awk '/^(Passed|Failed)! +- Failed:/ { failed += $4; passed += $6 } END { print passed + 0 " passed, " failed + 0 " failed" }' "$log"
+find tests -name '*.Tests.csproj' | sort | xargs -P "$(nproc)" -I{} bash -c 'run_suite "$1" "$2"' _ {} "$logs" |
+  tee artifacts/test.log || status=$?
+# A suite that could not start, or was cut off, has no result line: it counts as one failed test.
+awk '/^(Passed|Failed)! +- Failed:/ { failed += $4; passed += $6; finished[FILENAME] = 1 }
+  END { for (i = 1; i < ARGC; i++) if (!(ARGV[i] in finished)) failed++; print passed + 0 " passed, " failed + 0 " failed" }' \
+  "$logs"/*.log
 exit "$status"
