@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Threading.Channels;
 
 namespace QuilloService.Tests;
@@ -218,8 +219,11 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
         Assert.Equal([me.Id, them.Id], (await host.Hear<RoomStarted>()).Users.Select(user => user.Id));
     }
 
-    [Fact]
-    public async Task A_new_name_or_city_is_told_at_once_to_friends_and_tablemates_and_to_a_one_sided_watcher_at_its_next_list()
+    [Theory]
+    [InlineData(Presence.Available)]
+    [InlineData(Presence.Invisible)]
+    public async Task A_new_name_or_city_is_told_at_once_to_tablemates_and_to_friends_who_see_the_player_online_and_to_others_at_their_next_list(
+        Presence presence)
     {
         var (subject, friend, watcher, tablemate, watchingTablemate) = (Connect(), Connect(), Connect(), Connect(), Connect());
         var me = (await subject.Register()).User;
@@ -232,12 +236,14 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
             Assert.Null(await listing.Ask(new AddBuddy(me.Name)));
         foreach (var seated in new[] { tablemate, watchingTablemate, subject })
             Assert.Null(await seated.Ask(new OpenLobby(1, 4, [])));
+        Assert.Null(await subject.Ask(new SetPresence(presence)));
 
-        // What each hears of the two changes, as notice, city and name.
+        // What each hears of the two changes, as notice, city and name. A friend who sees an invisible player change would
+        // learn that they are signed in.
         string oldName = me.Profile.DisplayName, newName = Crowd.NewName();
         (string Who, RawPeer Peer, string Heard)[] audience =
         [
-            ("a friend", friend, $"BuddyChanged Nice {oldName}, BuddyChanged Nice {newName}"),
+            ("a friend", friend, presence == Presence.Available ? $"BuddyChanged Nice {oldName}, BuddyChanged Nice {newName}" : ""),
             ("a one-sided watcher", watcher, ""),
             ("a tablemate", tablemate, $"UserChanged - {oldName}, UserChanged - {newName}"),
             ("a one-sided watcher at the table", watchingTablemate, $"UserChanged - {oldName}, UserChanged - {newName}"),
@@ -261,6 +267,59 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
         Assert.Null(await watcher.Ask(new SignIn(watcherName, Crowd.Password)));
         var listed = Assert.Single(watcher.Heard.OfType<BuddiesListed>().Last().Buddies);
         Assert.Equal((new Profile(newName, me.Profile.Avatar), false), (listed.User.Profile, listed.Online));
+
+        // Once the player is available, the friend sees them online as they are now.
+        Assert.Null(await subject.Ask(new SetPresence(Presence.Available)));
+        await friend.Ask(new GetStatistics());
+        var shown = friend.Heard.OfType<BuddyChanged>().Last().Buddy;
+        Assert.Equal((newName, "Nice", true), (shown.User.Profile.DisplayName, shown.User.Profile.City, shown.Online));
+    }
+
+    [Fact]
+    public async Task An_invisible_player_is_not_seen_coming_going_or_changing_and_once_available_is_seen_as_a_fresh_list_shows_them()
+    {
+        var (subject, friend, newcomer, blocked) = (Connect(), Connect(), Connect(), Connect());
+        var me = (await subject.Register()).User;
+        (RawPeer Peer, UserInfo User)[] audience =
+            [(friend, (await friend.Register()).User), (newcomer, (await newcomer.Register()).User), (blocked, (await blocked.Register()).User)];
+        foreach (var (peer, _) in audience)
+            Assert.Null(await peer.Ask(new AddBuddy(me.Name)));
+        Assert.Null(await subject.Ask(new AddBuddy(audience[0].User.Name)));
+        Assert.Null(await subject.Ask(new AddBuddy(audience[2].User.Name)));
+        Assert.Null(await subject.Ask(new BlockBuddy(audience[2].User.Id, true)));
+        Assert.Null(await subject.Ask(new SetPresence(Presence.Invisible)));
+        await Task.WhenAll(audience.Select(seen => seen.Peer.Ask(new GetStatistics())));
+        int[] heardBefore = [.. audience.Select(seen => seen.Peer.Heard.Count)];
+
+        // Each of these shows that the player is signed in: going and coming back invisible, a new city and avatar, the
+        // game's variables, going invisible again, and listing someone who lists them.
+        var profile = me.Profile with { City = "Oslo", Avatar = Avatars.All.First(avatar => avatar != me.Profile.Avatar) };
+        Variable[] variables = [new("level", IntValue: 2)];
+        Assert.Null(await subject.Ask(new SignOut()));
+        Assert.Null(await subject.Ask(new SignIn(me.Name, Crowd.Password)));
+        Assert.Null(await subject.Ask(new UpdateProfile(profile)));
+        Assert.Null(await subject.Ask(new SetVariables(variables)));
+        Assert.Null(await subject.Ask(new SetPresence(Presence.Invisible)));
+        Assert.Null(await subject.Ask(new AddBuddy(audience[1].User.Name)));
+        await Task.WhenAll(audience.Select(seen => seen.Peer.Ask(new GetStatistics())));
+        Assert.Equal([0, 0, 0], audience.Zip(heardBefore).Select(seen => Describing(seen.First.Peer, me.Id, seen.Second).Count()));
+
+        // Available, they are told at once to those on their own list, as a fresh list would show them. A blocked buddy
+        // still hears nothing, not even of being taken off the list.
+        Assert.Null(await subject.Ask(new SetPresence(Presence.Available)));
+        Assert.Null(await subject.Ask(new RemoveBuddy(audience[2].User.Id)));
+        await Task.WhenAll(audience.Select(seen => seen.Peer.Ask(new GetStatistics())));
+        Assert.Empty(Describing(blocked, me.Id, since: heardBefore[2]));
+        foreach (var ((peer, user), before) in audience.Zip(heardBefore).Take(2))
+        {
+            var told = Assert.Single(peer.Heard.Skip(before).OfType<BuddyChanged>()).Buddy;
+            Assert.Equal((true, profile with { Email = null }), (told.Online, told.User.Profile));
+            Assert.Equal(variables, told.User.Variables);
+            Assert.Null(await peer.Ask(new SignOut()));
+            Assert.Null(await peer.Ask(new SignIn(user.Name, Crowd.Password)));
+            var listed = Assert.Single(peer.Heard.OfType<BuddiesListed>().Last().Buddies);
+            Assert.Equal(JsonSerializer.Serialize(listed), JsonSerializer.Serialize(told));
+        }
     }
 
     [Fact]

@@ -53,11 +53,13 @@ internal sealed class Accounts(
     /// <summary>Takes a player out of everything they are in. Their token stays valid.</summary>
     public void Dismiss(Player player)
     {
-        lobbies.Forget(player);
-        roster.Remove(player);
-        player.Session.Player = null;
-        player.Tell(new SignedOut());
-        buddies.Announce(player.Account);
+        buddies.Announce(player, () =>
+        {
+            lobbies.Forget(player);
+            roster.Remove(player);
+            player.Session.Player = null;
+            player.Tell(new SignedOut());
+        });
         log.LogInformation("{Name} has left", player.Account.Name);
     }
 
@@ -85,9 +87,8 @@ internal sealed class Accounts(
     public void SetPresence(Player player, Presence presence)
     {
         RefusedException.Unless(Enum.IsDefined(presence), Refusal.ValueOutOfSet);
-        Save(player, player.Account with { Presence = presence });
+        buddies.Announce(player, () => Save(player, player.Account with { Presence = presence }));
         player.Tell(new PresenceChanged(presence));
-        buddies.Announce(player.Account);
     }
 
     private void Admit(Session session, int userId, string token)
@@ -102,10 +103,9 @@ internal sealed class Accounts(
             Dismiss(elsewhere);
 
         var player = session.Player = new Player(session, store.Get(userId), token);
-        roster.Add(player);
+        buddies.Announce(player, () => roster.Add(player));
         player.Tell(new SignedIn(player.OwnInfo, token));
         buddies.List(player);
-        buddies.Announce(player.Account);
         log.LogInformation("{Name} has signed in", player.Account.Name);
     }
 
@@ -120,6 +120,6 @@ internal sealed class Accounts(
     {
         foreach (var viewer in player.Room?.Members ?? player.Lobby?.Seated ?? [player])
             viewer.Tell(new UserChanged(buddies.Show(player, viewer)));
-        buddies.Announce(player.Account);
+        buddies.Announce(player);
     }
 }

@@ -11,40 +11,33 @@ internal sealed class BuddyLists(AccountStore accounts, BuddyStore store, Roster
         var buddy = accounts.Find(name);
         RefusedException.Unless(buddy is not null && buddy.Id != owner.Id, Refusal.UnknownPlayer);
         RefusedException.Unless(store.BuddiesOf(owner.Id).Count < Limits.MaxBuddies, Refusal.TooManyBuddies);
-        store.Add(owner.Id, buddy.Id);
-        Update(owner, buddy);
-
         // The buddy, if they list the owner, may now see more of them.
-        Retell(owner.Account, buddy.Id);
+        Retell(owner, buddy.Id, () => store.Add(owner.Id, buddy.Id));
+        Update(owner, buddy);
     }
 
     public void Remove(Player owner, int buddyId)
     {
-        RefusedException.Unless(store.Remove(owner.Id, buddyId), Refusal.UnknownPlayer);
+        Retell(owner, buddyId, () => RefusedException.Unless(store.Remove(owner.Id, buddyId), Refusal.UnknownPlayer));
         owner.Tell(new BuddyRemoved(buddyId));
-        Retell(owner.Account, buddyId);
     }
 
     public void Block(Player owner, int buddyId, bool blocked)
     {
-        RefusedException.Unless(store.SetBlocked(owner.Id, buddyId, blocked), Refusal.UnknownPlayer);
+        Retell(owner, buddyId, () => RefusedException.Unless(store.SetBlocked(owner.Id, buddyId, blocked), Refusal.UnknownPlayer));
         Update(owner, accounts.Get(buddyId));
-        Retell(owner.Account, buddyId);
     }
 
+    /// <summary>Tells those who see the player online how they look to them now, after a change that leaves who sees them.</summary>
+    public void Announce(Player subject) => Announce(subject, () => { });
+
     /// <summary>
-    /// Tells those who list this account, and whom it trusts, how it looks to them now. Anyone else who lists it hears
-    /// nothing, not even of a new name: only a signed-in player can change, so that would tell them when it is here. They
-    /// see the change at their next list.
+    /// Makes a change of the player's, and then tells those who list them and saw them online before it, or see them online
+    /// after it, how they look to them now. Anyone else who lists them hears nothing, not even of a new name, nor of their
+    /// coming and going: only a signed-in player can change, so that would tell them when the player is here, invisible or
+    /// not on their list. They see the change at their next list.
     /// </summary>
-    public void Announce(Account account)
-    {
-        foreach (var watcher in store.WatchersOf(account.Id).Select(roster.Find).OfType<Player>())
-        {
-            if (store.Trusts(account.Id, watcher.Id))
-                Update(watcher, account);
-        }
-    }
+    public void Announce(Player subject, Action change) => Announce(subject, store.WatchersOf(subject.Id), change);
 
     /// <summary>The user, if the viewer may see that they are online: only those on the user's own list may.</summary>
     public Player? FindOnline(Player viewer, int userId) =>
@@ -70,11 +63,17 @@ internal sealed class BuddyLists(AccountStore accounts, BuddyStore store, Roster
 
     private void Update(Player owner, Account buddy) => owner.Tell(new BuddyChanged(Describe(owner, buddy)));
 
-    /// <summary>Tells the buddy, if they are here and list the owner, how the owner looks to them now.</summary>
-    private void Retell(Account owner, int buddyId)
+    /// <summary>A change of the owner's own list reaches the buddy, if they list the owner, as any change of the owner's does.</summary>
+    private void Retell(Player owner, int buddyId, Action change) =>
+        Announce(owner, store.Lists(buddyId, owner.Id) ? [buddyId] : [], change);
+
+    private void Announce(Player subject, IEnumerable<int> watcherIds, Action change)
     {
-        if (roster.Find(buddyId) is { } buddy && store.Lists(buddyId, owner.Id))
-            Update(buddy, owner);
+        Player[] watchers = [.. watcherIds.Select(roster.Find).OfType<Player>()];
+        var sawOnline = watchers.Where(watcher => FindOnline(watcher, subject.Id) is not null).ToHashSet();
+        change();
+        foreach (var watcher in watchers.Where(watcher => sawOnline.Contains(watcher) || FindOnline(watcher, subject.Id) is not null))
+            Update(watcher, subject.Account);
     }
 
     private BuddyInfo Describe(Player owner, Account buddy)
