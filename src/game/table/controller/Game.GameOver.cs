@@ -109,7 +109,9 @@ public sealed partial class Game
         // finished and counted again.
         if (IsTournamentGame)
         {
-            Tournament.Score();
+            // The seats are matched to their points before anyone is eliminated.
+            Prefs.BookTournamentGame(Seating.InTurnOrder(this).Select(seat =>
+                (seat.Rack.playerPosition, seat.PointSlot, Tournament.getMinusPointsForPosition(seat.Rack.playerPosition))));
         }
         else if (!W.multiplayer)
         {
