@@ -28,7 +28,7 @@ public sealed class DamagedPreferencesTests : IDisposable
 
         string aside = PreferencesPath + ".unreadable-1";
         Assert.Equal(damaged, File.ReadAllBytes(aside));
-        AwaitAlert("Trouble_FromLastGoodCopy", aside);
+        AwaitNotice("Trouble_FromLastGoodCopy", aside);
         session.Click("Popup_OK");
 
         Assert.Equal((new Tally(5, 0, 3), new Tally(1, 0, 0)), (Tally.SingleGames, Tally.Tournaments));
@@ -51,9 +51,9 @@ public sealed class DamagedPreferencesTests : IDisposable
             File.WriteAllBytes(CopyPath, Damaged(File.ReadAllBytes(CopyPath), "zeroed"));
         });
 
-        // The rules are offered again, since that was stored too; the alert waits for the answer.
+        // The rules are offered again, since that was stored too.
         session.Click("Popup_Cancel");
-        AwaitAlert("Trouble_StartedAfresh", $"{PreferencesPath}.unreadable-1\n{CopyPath}.unreadable-1");
+        AwaitNotice("Trouble_StartedAfresh", $"{PreferencesPath}.unreadable-1\n{CopyPath}.unreadable-1");
         session.Click("Popup_OK");
         Assert.Equal((default(Tally), default(Tally)), (Tally.SingleGames, Tally.Tournaments));
         Assert.Null(Widgets.Find("Mainmenu_Continue"));
@@ -67,12 +67,14 @@ public sealed class DamagedPreferencesTests : IDisposable
         File.Delete(PreferencesPath);
         Directory.CreateDirectory(Path.Combine(PreferencesPath, "in the way"));
         session.Go("Settings_Title Settings_Sound");
-        AwaitAlert("Trouble_NotStored", session.DataFolder);
-        session.Click("Popup_OK");
+        AwaitNotice("Trouble_NotStored", session.DataFolder);
 
-        session.Go("Settings_Markers");
+        // Leaving the screen takes the notice with it, and no later write brings it back.
+        session.Go("Esc");
+        Assert.Null(Widgets.Find(Texts.Get("Trouble_NotStored")));
+        session.Go("Settings_Title Settings_Markers");
         session.Host.StepSeconds(2);
-        Assert.False(PopupAlertData.open);
+        Assert.Null(Widgets.Find(Texts.Get("Trouble_NotStored")));
         session.Host.Await(() => FailuresLogged() == 2);
         Assert.Equal((0, 0), (Prefs.sound, Prefs.showmarker));
     }
@@ -136,10 +138,9 @@ public sealed class DamagedPreferencesTests : IDisposable
     private int FailuresLogged() =>
         session.Host.Logged.Count(entry => entry.Message.StartsWith("Settings and saved games cannot be stored", StringComparison.Ordinal));
 
-    private void AwaitAlert(string textKey, string place)
+    private void AwaitNotice(string textKey, string place)
     {
-        session.Host.StepUntil(() => PopupAlertData.open && PopupAlertData.text == Texts.Get(textKey), what: textKey);
-        Assert.Equal(place, PopupAlertData.text2);
-        session.AwaitScene(SceneNames.Alert);
+        session.Host.StepUntil(() => Widgets.Find(Texts.Get(textKey)) is not null, what: textKey);
+        Assert.NotNull(Widgets.Find(place));
     }
 }

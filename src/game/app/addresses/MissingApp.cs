@@ -22,11 +22,11 @@ internal static class MissingApp
             yield break;
 
         string? address = Links.IsWeb(link) ? link : MailReceiver(link);
-        world.makeAlert(0, Texts.Get("Error_Sorry"), Texts.Get(Links.IsWeb(link) ? "Error_NoBrowser" : "Error_NoApp"), address,
-            PopupAlertData.OK_BUTTON);
-        PopupAlertData.copyText = address;
+        Alert alert = world.makeAlert(0, Texts.Get("Error_Sorry"), Texts.Get(Links.IsWeb(link) ? "Error_NoBrowser" : "Error_NoApp"),
+            address, PopupAlertData.OK_BUTTON);
+        alert.copyText = address;
         if (Scenes.Find<LinkingScreen>() is { IsDestroyed: false } screen)
-            PopupAlertData.okPressed += screen.OKPressed;
+            alert.okPressed += screen.OKPressed;
     }
 
     private static string? MailReceiver(string link) =>

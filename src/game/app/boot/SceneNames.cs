@@ -18,4 +18,8 @@ public static class SceneNames
     public const string Alert = "UI_PopupAlert";
     public const string Gameover = "UI_PopupGameover";
     public const string Notice = "UI_PopupInfo";
+    public const string Trouble = "UI_Trouble";
+
+    /// <summary>The scenes that lie over a screen without being one.</summary>
+    public static bool IsPopup(string scene) => scene is Alert or Gameover or Notice or Trouble;
 }

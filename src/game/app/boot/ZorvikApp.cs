@@ -26,6 +26,7 @@ public static class ZorvikApp
         RegisterScreen(SceneNames.Alert, PopupScenes.BuildAlert);
         RegisterScreen(SceneNames.Gameover, PopupScenes.BuildGameover);
         RegisterScreen(SceneNames.Notice, PopupScenes.BuildInfo);
+        RegisterScreen(SceneNames.Trouble, PopupScenes.BuildTrouble);
         Scenes.Load(SceneNames.Main);
     }
 

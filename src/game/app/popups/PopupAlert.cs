@@ -3,9 +3,11 @@ using Zorvik.Engine.UI;
 
 namespace Zorvik;
 
-/// <summary>Shows <see cref="PopupAlertData"/>, as the plain alert and as the game-over pop-up.</summary>
+/// <summary>Shows the <see cref="Alert"/> of its scene, as the plain alert and as the game-over pop-up, and answers it.</summary>
 public sealed class PopupAlert : ScreenComponent
 {
+    private Alert? alert;
+
     internal Label headline = null!, txt = null!, txt2 = null!;
     internal Button btn_ok = null!;
     internal Button? btn_cancel;
@@ -15,35 +17,38 @@ public sealed class PopupAlert : ScreenComponent
 
     private Label? cancelText => btn_cancel?.Label;
 
-    public void ok() => PopupAlertData.Close(PopupAlertData.Yes);
+    public void ok() => alert?.Close(PopupAlertData.Yes);
 
-    public void cancel() => PopupAlertData.Close(PopupAlertData.No);
+    public void cancel() => alert?.Close(PopupAlertData.No);
 
     /// <summary>Leaves the alert open, so that the player sees that the copy was made.</summary>
     public void copy()
     {
-        App.Clipboard = PopupAlertData.copyText ?? "";
+        App.Clipboard = alert?.copyText ?? "";
         btn_copy?.Label.Text = Texts.Get("Popup_Copied");
     }
 
     /// <summary>The table's handler unloads the pop-up, as it loads the next screen.</summary>
-    public void okGameover() => PopupAlertData.Answer(PopupAlertData.Yes);
+    public void okGameover() => alert?.Answer(PopupAlertData.Yes);
 
     protected override void OnStart()
     {
-        // It may have been answered from outside between being asked for and being shown.
-        if (PopupAlertData.blur && PopupAlertData.open)
+        // It may have been answered from outside between being asked for and being shown, and its scene is going.
+        if (PopupAlertData.In(Owner.Scene.Name) is not { } shown)
+            return;
+        alert = shown;
+        if (alert.blur)
             W.SetBlur(true);
 
-        bool yesNo = PopupAlertData.buttons == PopupAlertData.YES_NO_BUTTON;
-        btn_ok.Visible = PopupAlertData.buttons != PopupAlertData.NO_BUTTONS;
+        bool yesNo = alert.buttons == PopupAlertData.YES_NO_BUTTON;
+        btn_ok.Visible = alert.buttons != PopupAlertData.NO_BUTTONS;
         okText.Text = Texts.Get(yesNo ? "Popup_Yes" : "Popup_OK");
-        btn_cancel?.Visible = PopupAlertData.buttons > PopupAlertData.OK_BUTTON;
+        btn_cancel?.Visible = alert.buttons > PopupAlertData.OK_BUTTON;
         cancelText?.Text = Texts.Get(yesNo ? "Popup_No" : "Popup_Cancel");
-        headline.Text = PopupAlertData.headline;
-        txt.Text = PopupAlertData.text;
-        txt2.Text = PopupAlertData.text2 ?? "";
-        txt2.Visible = PopupAlertData.text2 is not null;
-        btn_copy?.Visible = PopupAlertData.copyText is not null;
+        headline.Text = alert.headline;
+        txt.Text = alert.text;
+        txt2.Text = alert.text2 ?? "";
+        txt2.Visible = alert.text2 is not null;
+        btn_copy?.Visible = alert.copyText is not null;
     }
 }

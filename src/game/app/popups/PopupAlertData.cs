@@ -2,7 +2,7 @@ using Zorvik.Engine;
 
 namespace Zorvik;
 
-/// <summary>What the one open alert shows, and who hears its answer.</summary>
+/// <summary>The alerts that are open: at most one plain alert and one game-over pop-up, each with its own asker.</summary>
 public static class PopupAlertData
 {
     public const int NO_BUTTONS = 0;
@@ -18,50 +18,31 @@ public static class PopupAlertData
 
     public delegate void OnPressed(int result);
 
-    /// <summary>Never cleared by an answer: a handler removes itself first, or it hears later alerts too.</summary>
-    public static event OnPressed? okPressed;
+    private static readonly List<Alert> asked = [];
 
-    public static string headline { get; set; } = "";
-    public static string text { get; set; } = "";
-    public static string? text2 { get; set; }
+    /// <summary>An alert is up, or will be on the next frame.</summary>
+    public static bool open => asked.Count > 0;
 
-    /// <summary>What the alert's copy button puts on the clipboard, such as an address that nothing opened; null for no button.</summary>
-    public static string? copyText { get; set; }
-    public static int buttons { get; set; }
-    public static bool blur { get; set; }
-    public static bool open { get; set; }
-
-    /// <summary>The plain alert is up, or will be on the next frame. The game-over pop-up is the one without blur.</summary>
-    private static bool PlainAlertOpen => open && blur;
-
-    public static void DeleteDelegates() => okPressed = null;
-
-    public static void fireOkPressed(int result)
-    {
-        open = false;
-        okPressed?.Invoke(result);
-    }
+    /// <summary>The open alert that the scene shows, if any.</summary>
+    public static Alert? In(string scene) => asked.Find(alert => alert.Scene == scene);
 
     /// <summary>Closes the plain alert, if it is open, as if it had been cancelled.</summary>
-    public static void Dismiss()
+    public static void Dismiss() => In(SceneNames.Alert)?.Close(No);
+
+    /// <summary>
+    /// Asks for the scene that shows an alert. An alert asked for over an unanswered one of its scene takes that one's
+    /// place, and the earlier asker hears that it was closed.
+    /// </summary>
+    internal static Alert Open(Alert alert)
     {
-        if (PlainAlertOpen)
-            Close(No);
+        In(alert.Scene)?.Close(No);
+        asked.Add(alert);
+        Scenes.LoadAdditive(alert.Scene);
+        return alert;
     }
 
-    internal static void Close(int result)
-    {
-        Scenes.Unload(SceneNames.Alert);
-        Answer(result);
-    }
+    /// <returns>False when the alert had been answered already.</returns>
+    internal static bool Remove(Alert alert) => asked.Remove(alert);
 
-    /// <summary>Answers without unloading, which the game-over pop-up leaves to its handler.</summary>
-    internal static void Answer(int result)
-    {
-        if (blur)
-            World.getInstance().SetBlur(false);
-        fireOkPressed(result);
-    }
-
-    internal static void Reset() => (open, okPressed) = (false, null);
+    internal static void Reset() => asked.Clear();
 }

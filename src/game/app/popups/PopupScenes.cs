@@ -4,10 +4,11 @@ using static Zorvik.Engine.UI.Ui;
 
 namespace Zorvik;
 
-/// <summary>The layouts of the three pop-ups.</summary>
+/// <summary>The layouts of the pop-ups, and of the notice of storage trouble.</summary>
 internal static class PopupScenes
 {
     private const float PortraitSize = 84;
+    private const float BannerWidth = 1000;
 
     public static void BuildAlert()
     {
@@ -55,6 +56,26 @@ internal static class PopupScenes
             Pill(Icon(Icons.Info, 28).Tinted(Theme.Gold), Label(out info.txt).Font(Theme.ButtonFont))
                 .Pad(26, 16).At(Anchor.Center, 0, -160).Fades())
             .Owner.Add(info);
+    }
+
+    /// <summary>
+    /// A banner along the top, over the screen and under its pop-ups, where neither the table nor the menu has anything to
+    /// take: it dims nothing and takes no touch beside itself.
+    /// </summary>
+    public static void BuildTrouble()
+    {
+        var notice = new TroubleNotice();
+        notice.canvas = Canvas("Trouble_UI", Layer.Screen,
+            Panel(Row(
+                    Icon(Icons.Warning, 28).Tinted(Theme.Gold),
+                    Column(
+                        Paragraph(out notice.txt).Font(Theme.NoteFont),
+                        Paragraph(out notice.place).Font(Theme.NoteFont).Colored(Theme.MutedText))
+                        .Gap(2).Grow(),
+                    Button("Popup_OK", notice.ok))
+                    .Gap(16))
+                .Width(BannerWidth).Pad(Theme.WideGap, 8).At(Anchor.Top, 0, 8));
+        notice.canvas.Owner.Add(notice);
     }
 
     private static Widget Winner(PopupGameover gameover) => Overlay(

@@ -8,8 +8,6 @@ public abstract class LinkingScreen : ScreenComponent
 
     public void OKPressed(int result)
     {
-        PopupAlertData.okPressed -= OKPressed;
-
         // The alert takes the blur away with it.
         if (!IsDestroyed)
             W.SetBlur(true);

@@ -85,18 +85,18 @@ public sealed partial class World
 
     private void BackOnMenu()
     {
-        if (Scenes.IsLoaded(SceneNames.Alert))
-            PopupAlertData.Dismiss();
+        if (PopupAlertData.In(SceneNames.Alert) is { } question)
+            question.Close(PopupAlertData.No);
         else
             Quit();
     }
 
     private void BackOnTable()
     {
-        if (Scenes.IsLoaded(SceneNames.Alert))
-            PopupAlertData.Close(PopupAlertData.Yes);
-        else if (Scenes.IsLoaded(SceneNames.Gameover))
-            PopupAlertData.Answer(PopupAlertData.No);
+        if (PopupAlertData.In(SceneNames.Alert) is { } question)
+            question.Close(PopupAlertData.Yes);
+        else if (PopupAlertData.In(SceneNames.Gameover) is { } result)
+            result.Answer(PopupAlertData.No);
         else
             JumpMenu(SCREEN_INGAME);
     }

@@ -108,35 +108,23 @@ public sealed partial class World
         Scenes.Unload(SceneNames.Notice);
     }
 
-    public void makeAlert(int counter, string headline, string text, int buttons) =>
+    public Alert makeAlert(int counter, string headline, string text, int buttons) =>
         makeAlert(counter, headline, text, null, buttons);
 
-    /// <summary>Opens an alert; the caller adds its handler to <see cref="PopupAlertData.okPressed"/> afterwards.</summary>
+    /// <summary>Opens an alert; the caller adds its handler to the alert's <see cref="Alert.okPressed"/>.</summary>
     /// <param name="counter">Above 0 for the game-over pop-up, which leaves the table sharp.</param>
-    public void makeAlert(int counter, string headline, string text, string? text2, int buttons)
-    {
-        PopupAlertData.headline = headline;
-        PopupAlertData.text = text;
-        PopupAlertData.text2 = text2;
-        PopupAlertData.copyText = null;
-        PopupAlertData.buttons = buttons;
-        PopupAlertData.blur = counter <= 0;
-        PopupAlertData.open = true;
-        Scenes.LoadAdditive(counter <= 0 ? SceneNames.Alert : SceneNames.Gameover);
-    }
-
-    /// <summary>Asks a yes-or-no question. The handler hears this one answer only.</summary>
-    public void Ask(string headlineKey, string textKey, PopupAlertData.OnPressed answered)
-    {
-        makeAlert(0, Texts.Get(headlineKey), Texts.Get(textKey), PopupAlertData.YES_NO_BUTTON);
-        PopupAlertData.okPressed += Once;
-
-        void Once(int answer)
+    public Alert makeAlert(int counter, string headline, string text, string? text2, int buttons) =>
+        PopupAlertData.Open(new Alert(counter <= 0 ? SceneNames.Alert : SceneNames.Gameover)
         {
-            PopupAlertData.okPressed -= Once;
-            answered(answer);
-        }
-    }
+            headline = headline,
+            text = text,
+            text2 = text2,
+            buttons = buttons,
+        });
+
+    /// <summary>Asks a yes-or-no question.</summary>
+    public void Ask(string headlineKey, string textKey, PopupAlertData.OnPressed answered) =>
+        makeAlert(0, Texts.Get(headlineKey), Texts.Get(textKey), PopupAlertData.YES_NO_BUTTON).okPressed += answered;
 
     private void SetMenuShown(bool shown)
     {

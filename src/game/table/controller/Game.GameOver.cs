@@ -91,8 +91,7 @@ public sealed partial class Game
             showOppBoard();
         }
 
-        W.makeAlert(counter: 1, Texts.Get("Gameresult_Ende"), outcome, reason, PopupAlertData.OK_BUTTON);
-        PopupAlertData.okPressed += endOKPressed;
+        W.makeAlert(counter: 1, Texts.Get("Gameresult_Ende"), outcome, reason, PopupAlertData.OK_BUTTON).okPressed += endOKPressed;
     }
 
     /// <summary>Lays out the winner's hand for everyone to see.</summary>
@@ -100,7 +99,6 @@ public sealed partial class Game
 
     private static void endOKPressed(int erg)
     {
-        PopupAlertData.okPressed -= endOKPressed;
         Scenes.LoadAdditive(IsTournamentGame ? SceneNames.Tournament : SceneNames.Result);
         Scenes.Unload(SceneNames.Gameover);
     }
@@ -111,7 +109,9 @@ public sealed partial class Game
         // finished and counted again.
         if (IsTournamentGame)
         {
-            Tournament.Score();
+            // The seats are matched to their points before anyone is eliminated.
+            Prefs.BookTournamentGame(Seating.InTurnOrder(this).Select(seat =>
+                (seat.Rack.playerPosition, seat.PointSlot, Tournament.getMinusPointsForPosition(seat.Rack.playerPosition))));
         }
         else if (!W.multiplayer)
         {

@@ -34,10 +34,7 @@ public sealed class QuilloGameListener : ScreenComponent
     {
         W.soll_joinen = args;
         PopupAlertData.Dismiss();
-
-        // What is open now can only be the game-over pop-up.
-        if (PopupAlertData.open)
-            PopupAlertData.Answer(PopupAlertData.No);
+        PopupAlertData.In(SceneNames.Gameover)?.Answer(PopupAlertData.No);
         Scenes.Find<PopupInfo>()?.end();
     }
 

@@ -10,12 +10,6 @@ public sealed class Tournament() : ScoreScreen(SceneNames.Tournament)
     internal Button buttonWeiter = null!, buttonMenu = null!;
     internal SceneObject trophy = null!;
 
-    /// <summary>The players of the game last booked, in the order of the rows.</summary>
-    private static List<Standing> standings = [];
-
-    /// <summary>How the game last booked ended the tournament, if it did.</summary>
-    private static EndState? ending;
-
     public static int getMinusPointsForPosition(PlayerPosition pos)
     {
         if (W.winnerPosition == PlayerPosition.Draw)
@@ -30,29 +24,6 @@ public sealed class Tournament() : ScoreScreen(SceneNames.Tournament)
         };
     }
 
-    /// <summary>
-    /// Books the game that has just been decided: its points and the end of its table, or the end of the tournament, go to
-    /// the disk in one write, so that a program killed on the result neither plays the game again nor loses its points.
-    /// </summary>
-    public static void Score()
-    {
-        // The seats are matched to their points before anyone is eliminated.
-        standings = [.. Seating.InTurnOrder(G).Select(seat =>
-        {
-            int lost = getMinusPointsForPosition(seat.Rack.playerPosition);
-            int left = Prefs.playerPoints[seat.PointSlot] = Math.Max(0, Prefs.playerPoints[seat.PointSlot] - lost);
-            return new Standing(seat.Rack, lost, left);
-        })];
-
-        ending = Prefs.playerPoints[0] < 1 ? EndState.Lost
-            : standings.Count(standing => standing.Left > 0) == 1 ? EndState.Win
-            : null;
-        if (ending is { } end)
-            Prefs.EndGame(true, end);
-        else
-            Prefs.NextGame();
-    }
-
     public void Weiter() => PlayOn();
 
     public void Menu()
@@ -63,16 +34,20 @@ public sealed class Tournament() : ScoreScreen(SceneNames.Tournament)
 
     protected override void PrintWerte()
     {
-        foreach ((ScoreRow row, Standing standing) in rows.Zip(standings))
+        if (Prefs.bookedGame is not { } booked)
+            return;
+
+        foreach ((ScoreRow row, TournamentStanding standing) in rows.Zip(booked.Standings))
         {
-            row.Show(standing.Rack.player, won: standing.Rack.playerPosition == W.winnerPosition);
+            if (G.getBoard(standing.Seat) is { } rack)
+                row.Show(rack.player, won: standing.Seat == W.winnerPosition);
             row.ShowStanding(standing.Lost, standing.Left);
         }
 
-        if (ending == EndState.Lost)
-            End(ending.Value, Sounds.LooseTournament, "Turnier_EndeLost");
-        else if (ending == EndState.Win)
-            End(ending.Value, Sounds.WinTournament, "Turnier_Ende");
+        if (booked.Ending == EndState.Lost)
+            End(EndState.Lost, Sounds.LooseTournament, "Turnier_EndeLost");
+        else if (booked.Ending == EndState.Win)
+            End(EndState.Win, Sounds.WinTournament, "Turnier_Ende");
     }
 
     private void End(EndState outcome, Sounds sound, string text)
@@ -83,7 +58,4 @@ public sealed class Tournament() : ScoreScreen(SceneNames.Tournament)
         buttonWeiter.Visible = false;
         buttonMenu.Look = Theme.Primary;
     }
-
-    /// <summary>One player's line: the points lost in the game and those left.</summary>
-    private readonly record struct Standing(Board Rack, int Lost, int Left);
 }
