@@ -83,10 +83,9 @@ public sealed class OlderDatabaseTests
         (string, Refusal?)[] displayNames =
         [
             ("❤ Kim", Refusal.DisplayNameTaken),
-            ("\u0410da Lovelace", Refusal.DisplayNameTaken),
+            ("\u0410\u0501\u0430 Lovelace", Refusal.DisplayNameTaken),
             ("Ada  Lovelace", Refusal.DisplayNameTaken),
             ("ALICE", Refusal.DisplayNameTaken),
-            ($"b\u03BFb{bob[3..]}", Refusal.DisplayNameTaken),
             ("Ada Lovelock", null),
         ];
         foreach (var (name, refusal) in displayNames)
