@@ -22,7 +22,7 @@ internal sealed unsafe partial class Icu
         }
     }
 
-    /// <summary>The text in capitals, as the root locale writes them, whole words at a time ("ß" becomes "SS").</summary>
+    /// <summary>The text in capitals, as the root locale writes them, a letter becoming more where it does ("ß", "SS").</summary>
     public string Upper(string text)
     {
         byte* root = stackalloc byte[1];
@@ -40,7 +40,7 @@ internal sealed unsafe partial class Icu
     {
         foreach (var (form, getter) in new[] {
             (NormalizationForm.FormC, "unorm2_getNFCInstance"), (NormalizationForm.FormD, "unorm2_getNFDInstance"),
-            (NormalizationForm.FormKC, "unorm2_getNFKCInstance"), (NormalizationForm.FormKD, "unorm2_getNFKDInstance") })
+            (NormalizationForm.FormKD, "unorm2_getNFKDInstance") })
         {
             int status = 0;
             forms[form] = ((delegate* unmanaged<int*, nint>)library.Function(getter))(&status);
