@@ -85,9 +85,12 @@ internal readonly record struct Likeness(string Shape, string Capitals)
         {
             var text = rune.ToString();
             if (Characters.IsTag(rune) || Characters.IsHidden(rune) || Rune.IsWhiteSpace(rune) || Icu.Shared.Skeleton(text) != text)
+            {
                 Append(rune);
-            else
-                Characters.Normalized(text, NormalizationForm.FormKD).EnumerateRunes().ToList().ForEach(Append);
+                continue;
+            }
+            foreach (var part in Characters.Normalized(text, NormalizationForm.FormKD).EnumerateRunes())
+                Append(part);
         }
         return folded.ToString();
 

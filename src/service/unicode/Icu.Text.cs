@@ -2,7 +2,10 @@ using System.Text;
 
 namespace QuilloService;
 
-/// <summary>Normal forms and case, which .NET leaves undone when its globalisation is off.</summary>
+/// <summary>
+/// Normal forms, which .NET leaves undone when its globalisation is off, and capitals, so that every step of the name rules
+/// follows the one library's data.
+/// </summary>
 internal sealed unsafe partial class Icu
 {
     // Set once, by the constructor.
