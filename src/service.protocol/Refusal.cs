@@ -34,7 +34,10 @@ public enum Refusal
     /// <summary>The player's match has taken this kind of result from them already.</summary>
     AlreadyReported,
 
-    /// <summary>A display name that holds invisible, control or formatting characters, or nothing that can be seen.</summary>
+    /// <summary>
+    /// A display name that holds invisible, control or formatting characters, nothing that can be seen, or a word that mixes
+    /// scripts as no language does.
+    /// </summary>
     DisplayNameFormat,
 
     /// <summary>A display name that looks like another player's name, whatever its case or encoding.</summary>

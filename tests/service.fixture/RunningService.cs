@@ -15,7 +15,7 @@ public sealed class RunningService : IDisposable
 
     private readonly ConcurrentQueue<string> output = [];
     private readonly string[] options;
-    private readonly Dictionary<string, string> environment;
+    private Dictionary<string, string> environment;
     private Process? process;
 
     public RunningService() : this([], []) { }
@@ -73,6 +73,13 @@ public sealed class RunningService : IDisposable
     {
         Kill();
         Start();
+    }
+
+    /// <summary>Kills the service if it runs, and starts it again with the same port and data in another environment.</summary>
+    public void Restart(Dictionary<string, string> environment)
+    {
+        this.environment = environment;
+        Restart();
     }
 
     public void Dispose()

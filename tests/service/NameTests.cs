@@ -50,7 +50,7 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
     public async Task Names_that_look_like_another_players_in_another_script_are_refused()
     {
         string tail = Crowd.NewName()[1..8];
-        foreach (string name in new[] { "Ada Lovelace", "Alice", "XOPA", "Lise" })
+        foreach (string name in new[] { "Ada Lovelace", "Alice", "XOPA", "Lise", "Coco", "Rufus", "Bob", "Lan", "Lona", "Lola" })
         {
             var holder = Connect();
             Assert.Null(await holder.Ask(new UpdateProfile((await holder.Register()).User.Profile with { DisplayName = name })));
@@ -62,20 +62,36 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
         var me = (await peer.Register()).User;
         (string, Refusal?)[] displayNames =
         [
-            ("\u0410da Lovelace", Refusal.DisplayNameTaken),
-            ("\u0391da Lovelace", Refusal.DisplayNameTaken),
-            ("\u13AAda Lovelace", Refusal.DisplayNameTaken),
-            ("\u13AADA LOVELACE", Refusal.DisplayNameTaken),
-            ("Ada Lov\u0435lace", Refusal.DisplayNameTaken),
+            ("\u0410da Lovelace", Refusal.DisplayNameFormat),
+            ("\u0391da Lovelace", Refusal.DisplayNameFormat),
+            ("\u13AAda Lovelace", Refusal.DisplayNameFormat),
+            ("\u13AADA LOVELACE", Refusal.DisplayNameFormat),
+            ("Ada Lov\u0435lace", Refusal.DisplayNameFormat),
+            ("A\u04CFice", Refusal.DisplayNameFormat),
+            ("B\u17E0b", Refusal.DisplayNameFormat),
+            ("\u0410\u0501\u0430 Lovelace", Refusal.DisplayNameTaken),
             ("Ada  Lovelace", Refusal.DisplayNameTaken),
             ("AIice", Refusal.DisplayNameTaken),
-            ("aIice", Refusal.DisplayNameTaken),
+            ("\u03F2\u03BF\u03F2\u03BF", Refusal.DisplayNameTaken),
+            ("\u03F9\u039F\u03F9\u039F", Refusal.DisplayNameTaken),
+            ("A\uFFE8ice", Refusal.DisplayNameTaken),
+            ("Ru\u017Fus", Refusal.DisplayNameTaken),
+            ("Ali\u03F2e", Refusal.DisplayNameFormat),
             ("ALICE", Refusal.DisplayNameTaken),
             ("Ali\u0307ce", Refusal.DisplayNameTaken),
             ("Al\u0131\u0307ce", Refusal.DisplayNameTaken),
             ("\u0425\u041E\u0420\u0410", Refusal.DisplayNameTaken),
-            ($"\u0430da{tail}", Refusal.DisplayNameTaken),
             ("Анна Каренина", null),
+            ("Ivan Иванов", null),
+            ("山田はなこ", null),
+            ("李Li", null),
+            ("Ian", null),
+            ("IAN", null),
+            ("Iona", null),
+            ("Iola", null),
+            ("aIice", null),
+            ("മോഹന്\u200Dലാല്\u200D", null),
+            ("മോഹന്\u200D ലാല്\u200D", null),
             ("Ζωή Καρρά", null),
             ("山田 はなこ", null),
             ("김민준", null),
@@ -99,6 +115,7 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             ($"தமிழ்{tail}", null),
             ($"ณัฐวุฒิ{tail}", null),
             ($"ශ්\u200Dරී{tail}", null),
+            ($"{tail}ലാല്\u200D", null),
             ($"রবি{tail}", null),
             ($"\U00020BB7野{tail}", null),
             ($"ad\uFE0Fa{tail}", Refusal.NameFormat),
@@ -130,6 +147,90 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
         foreach (var (name, refusal) in displayNames)
             Assert.Equal((name, refusal), (name, await peer.Ask(new UpdateProfile(me.Profile with { DisplayName = name }))));
         Assert.Null(await peer.Ask(new UpdateProfile(me.Profile with { DisplayName = $"miio{tail}", City = "Oslo" })));
+    }
+
+    [Fact]
+    public async Task Common_first_names_registered_one_after_another_are_each_a_name_of_their_own()
+    {
+        // Among them names that differ from another by a capital I for an L, or only by an accent.
+        string[] names =
+        [
+            "Aaron", "Abigail", "Adam", "Adrian", "Agnes", "Ahmed", "Aiden", "Aisha", "Alan", "Albert", "Alex", "Alexander",
+            "Alfie", "Alice", "Alma", "Amelia", "Amir", "Amy", "Ana", "Andrea", "Andrew", "Angela", "Anna", "Anton", "Arthur",
+            "Astrid", "Ava", "Axel", "Barbara", "Beatriz", "Ben", "Bianca", "Bjorn", "Bruno", "Carla", "Carlos", "Carmen",
+            "Caroline", "Charlotte", "Chloe", "Chris", "Clara", "Daniel", "David", "Diana", "Diego", "Dmitri", "Dora", "Edith",
+            "Eduardo", "Elena", "Elia", "Elias", "Elif", "Ella", "Emil", "Emily", "Emma", "Eric", "Erik", "Ethan", "Eva",
+            "Fatima", "Felix", "Filip", "Finn", "Fiona", "Francesca", "Frank", "Freya", "Gabriel", "Georg", "Giulia", "Grace",
+            "Greta", "Hana", "Hannah", "Hans", "Harry", "Hector", "Helen", "Henry", "Hugo", "Ian", "Iain", "Ida", "Ignacio",
+            "Igor", "Ilona", "Ilse", "Imke", "Inga", "Ingrid", "Ines", "Iola", "Iona", "Ion", "Ione", "Ioana", "Irene", "Iris",
+            "Isaac", "Isabel", "Ivan", "Ivy", "Jack", "Jacob", "Jakob", "James", "Jan", "Jana", "Jasmin", "Javier", "Jonas",
+            "Jorge", "Josef", "José", "Jose", "Julia", "Julian", "Kai", "Karin", "Kate", "Kevin", "Kim", "Klara", "Lain",
+            "Lan", "Lara", "Laura", "Lea", "Leo", "Leon", "Lena", "Lia", "Lila", "Lina", "Lisa", "Lise", "Liam", "Lily",
+            "Loana", "Lola", "Lon", "Lona", "Lone", "Lorenzo", "Louis", "Luca", "Lucia", "Luis", "Luka", "Łukasz", "Maja",
+            "Marco", "Maria", "Marta", "Martin", "Mateo", "Max", "Maya", "Mehmet", "Mia", "Milan", "Mila", "Nadia", "Nina",
+            "Noah", "Nora", "Olga", "Oliver", "Olivia", "Omar", "Oscar", "Paula", "Pedro", "Pia", "Rafael", "Rosa", "Ruth",
+            "Sara", "Selin", "Sofia", "Søren", "Stefan", "Tara", "Theo", "Tomas", "Ugo", "Vera", "Victor", "Yusuf", "Zeynep",
+            "Zoe", "Zoë", "Žofia", "Åsa", "Александр", "Анастасия", "Дмитрий", "Екатерина", "Иван", "Мария", "Наталья",
+            "Ольга", "Сергей", "Татьяна", "Юлия", "Михаил", "Анна", "Γιώργος", "Μαρία", "Ελένη", "Νίκος", "Δημήτρης",
+            "Σοφία", "Κατερίνα", "Ιωάννης", "محمد", "فاطمة", "أحمد", "مريم", "يوسف", "ليلى", "דוד", "שרה", "יוסף", "מרים",
+            "נועה", "राहुल", "प्रिया", "अमित", "सुनीता", "विजय", "はると", "さくら", "翔太郎", "陽菜子", "김민준", "이서연",
+            "박지훈", "张伟明", "王芳华", "สมชาย", "สมศรี", "გიორგი", "ნინო", "Արամ", "Անի",
+        ];
+        using var own = new RunningService();
+        // Each is compared with all that came before it, in whatever order the registrations reach the service.
+        var refusals = await Task.WhenAll(names.Select(async name =>
+        {
+            using RawPeer peer = new(own.Settings("zone"));
+            return (name, await peer.Ask(new Register(name, Crowd.Password)));
+        }));
+        Assert.Equal("", string.Join(", ", refusals.Where(row => row.Item2 is not null)));
+
+        // A display name is compared in the same way: the holders go by these names, and each differs from the newcomer's.
+        using RawPeer newcomer = new(own.Settings("zone"));
+        var me = (await newcomer.Register()).User;
+        foreach (string name in new[] { "Lan Smith", "Lola Ray", "Loana Pop", "Lain Ross" })
+        {
+            using RawPeer holder = new(own.Settings("zone"));
+            Assert.Null(await holder.Ask(new UpdateProfile((await holder.Register()).User.Profile with { DisplayName = name })));
+        }
+        foreach (string name in new[] { "Ian Smith", "Iola Ray", "Ioana Pop", "Iain Ross" })
+            Assert.Equal((name, (Refusal?)null), (name, await newcomer.Ask(new UpdateProfile(me.Profile with { DisplayName = name }))));
+    }
+
+    [Fact]
+    public async Task Names_are_judged_alike_with_the_runtimes_globalisation_off_and_after_it()
+    {
+        using var own = new RunningService();
+        own.Restart(new() { ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1" });
+        string bob = $"bob{Crowd.NewName()[1..8]}";
+        using (RawPeer holder = new(own.Settings("zone")), circled = new(own.Settings("zone")))
+        {
+            Assert.Null(await holder.Ask(new Register($"{bob}3", Crowd.Password)));
+            Assert.Null(await holder.Ask(new UpdateProfile(holder.Heard.OfType<SignedIn>().Single().User.Profile with
+            {
+                DisplayName = "Bob Smith",
+            })));
+            Assert.Null(await circled.Ask(new UpdateProfile((await circled.Register()).User.Profile with { DisplayName = "Ⓚⓘⓜ Ⓛⓔⓔ" })));
+
+            using RawPeer newcomer = new(own.Settings("zone"));
+            Assert.Equal(Refusal.NameTaken, await newcomer.Ask(new Register($"{bob}\uFF13", Crowd.Password)));
+            var me = (await newcomer.Register()).User;
+            (string, Refusal?)[] displayNames =
+            [
+                ("Ⓑⓞⓑ Ⓢⓜⓘⓣⓗ", Refusal.DisplayNameTaken),
+                ("Ｂｏｂ Ｓｍｉｔｈ", Refusal.DisplayNameTaken),
+                ("Zoe\u0308 Wright", null),
+            ];
+            foreach (var (name, refusal) in displayNames)
+                Assert.Equal((name, refusal), (name, await newcomer.Ask(new UpdateProfile(me.Profile with { DisplayName = name }))));
+            Assert.Equal("Zoë Wright", newcomer.Heard.OfType<UserChanged>().Last().User.Profile.DisplayName);
+        }
+
+        // What was kept with the runtime's globalisation off holds when it is on.
+        own.Restart([]);
+        using RawPeer later = new(own.Settings("zone"));
+        var profile = (await later.Register()).User.Profile;
+        Assert.Equal(Refusal.DisplayNameTaken, await later.Ask(new UpdateProfile(profile with { DisplayName = "Kim Lee" })));
     }
 
     private RawPeer Connect()

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace QuilloService.Tests;
@@ -83,10 +84,9 @@ public sealed class OlderDatabaseTests
         (string, Refusal?)[] displayNames =
         [
             ("❤ Kim", Refusal.DisplayNameTaken),
-            ("\u0410da Lovelace", Refusal.DisplayNameTaken),
+            ("\u0410\u0501\u0430 Lovelace", Refusal.DisplayNameTaken),
             ("Ada  Lovelace", Refusal.DisplayNameTaken),
             ("ALICE", Refusal.DisplayNameTaken),
-            ($"b\u03BFb{bob[3..]}", Refusal.DisplayNameTaken),
             ("Ada Lovelock", null),
         ];
         foreach (var (name, refusal) in displayNames)
@@ -99,6 +99,53 @@ public sealed class OlderDatabaseTests
             Assert.Null(await holder.Ask(new SignIn(name, Crowd.Password)));
             var profile = holder.Heard.OfType<SignedIn>().Single().User.Profile;
             Assert.Null(await holder.Ask(new UpdateProfile(profile with { City = "Oslo" })));
+        }
+    }
+
+    [Fact]
+    public async Task A_database_kept_by_the_rule_before_this_one_is_worked_out_again_and_keeps_the_names_that_it_let_in()
+    {
+        using var service = new RunningService();
+        var names = new List<string>();
+        foreach (string? shown in new[] { "Lan", "Coco", null })
+        {
+            using RawPeer holder = new(service.Settings("zone"));
+            var me = (await holder.Register()).User;
+            if (shown is not null)
+                Assert.Null(await holder.Ask(new UpdateProfile(me.Profile with { DisplayName = shown })));
+            names.Add(me.Name);
+        }
+        service.Kill();
+
+        // As the rule before this one, rule 4, kept them: "Lan" in small letters once its skeleton was taken, which made it
+        // look like "Ian", and beside "Coco" the Greek "ϲοϲο" that the rule let in.
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(service.DataFolder, "quillo.db")};Pooling=false"))
+        {
+            connection.Open();
+            using var read = connection.CreateCommand();
+            read.CommandText = "SELECT version FROM likeness_rule";
+            var version = Regex.Replace((string)read.ExecuteScalar()!, @"^rule \d+", "rule 4");
+            using var command = connection.CreateCommand();
+            command.CommandText = $"""
+                UPDATE likeness_rule SET version = '{version}';
+                UPDATE accounts SET display_likeness = 'lan', display_likeness_upper = 'LAN' WHERE id = 1;
+                UPDATE accounts SET profile = json_set(profile, '$.DisplayName', '\u03F2\u03BF\u03F2\u03BF'),
+                    display_likeness = 'oooo', display_likeness_upper = 'ΣOΣO' WHERE id = 3;
+                """;
+            command.ExecuteNonQuery();
+        }
+        service.Restart();
+
+        using RawPeer newcomer = new(service.Settings("zone"));
+        var profile = (await newcomer.Register()).User.Profile;
+        Assert.Null(await newcomer.Ask(new UpdateProfile(profile with { DisplayName = "Ian" })));
+        service.AwaitOutput(@"What 3 accounts' names look like was worked out again");
+        foreach (string name in names[1..])
+        {
+            using RawPeer holder = new(service.Settings("zone"));
+            Assert.Null(await holder.Ask(new SignIn(name, Crowd.Password)));
+            var own = holder.Heard.OfType<SignedIn>().Single().User.Profile;
+            Assert.Null(await holder.Ask(new UpdateProfile(own with { City = "Oslo" })));
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text.RegularExpressions;
 
 namespace QuilloService.Tests;
 
@@ -20,15 +21,27 @@ public sealed class StartTests
     }
 
     [Fact]
-    public void Without_ICU_it_says_why_it_cannot_judge_names_and_does_not_start()
+    public void It_judges_names_by_the_ICU_that_the_runtime_loads_and_names_it()
     {
-        // The runtime without ICU of its own, and a version of ICU that no system has.
-        Dictionary<string, string> noIcu = new() { ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1", ["CLR_ICU_VERSION_OVERRIDE"] = "1" };
+        // What the runtime loaded into this process, which reads the environment as the service's runtime does.
+        string loaded = File.ReadLines("/proc/self/maps").Select(line => Regex.Match(line, @"libicuuc\.so\.([\d.]+)$"))
+            .First(found => found.Success).Groups[1].Value;
+        string major = loaded.Split('.')[0];
 
-        string output = Assert.Throws<InvalidOperationException>(() => RunningService.Within(noIcu)).Message;
-
-        Assert.Contains("The service cannot start: no ICU library was found", output);
-        Assert.DoesNotContain("Unhandled", output);
+        // The runtime reads the first name only, and goes on to the newest ICU when the version that it names is missing.
+        Dictionary<string, string>[] environments =
+        [
+            new() { ["CLR_ICU_VERSION_OVERRIDE"] = "1" },
+            new() { ["DOTNET_ICU_VERSION_OVERRIDE"] = major },
+            new() { ["DOTNET_ICU_VERSION_OVERRIDE"] = "1" },
+            new() { ["DOTNET_ICU_VERSION_OVERRIDE"] = "1", ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1" },
+        ];
+        foreach (var environment in environments)
+        {
+            using var service = RunningService.Within(environment);
+            service.AwaitOutput(@"Names are judged by Unicode [\d.]+ from ICU [\d.]+\.");
+            Assert.Matches($@"from ICU {Regex.Escape(loaded)}(\.0)?\.", service.Output);
+        }
     }
 
     [Fact]

@@ -37,5 +37,7 @@ internal static class Characters
         return true;
     }
 
-    public static string Normalized(string text, NormalizationForm form) => IsWellFormed(text) ? text.Normalize(form) : text;
+    /// <summary>The text in a normal form, by ICU, since .NET normalises nothing when its globalisation is off.</summary>
+    public static string Normalized(string text, NormalizationForm form) =>
+        IsWellFormed(text) ? Icu.Shared.Normalized(text, form) : text;
 }

@@ -4,19 +4,20 @@ namespace QuilloService;
 
 /// <summary>
 /// What a name looks like to a player, from Unicode's confusable skeletons: two names look alike when either half of their
-/// likenesses is the same. <paramref name="Shape"/> is the skeleton of the name as it is written, taken again in small
-/// letters, so that letters of another script that look the same, or a capital I for an l, make no new name;
-/// <paramref name="Capitals"/> is the skeleton of the name in capitals, so that case makes none either.
+/// likenesses is the same. <paramref name="Shape"/> is the skeleton of the name as it is written, so that letters of another
+/// script that look the same, or a capital I for an l, make no new name; <paramref name="Capitals"/> is the skeleton of the
+/// name in capitals, so that case makes none either.
 /// </summary>
 /// <remarks>
-/// Full-width forms, how accents are encoded, what cannot be seen (a dot above an i among it) and how many spaces stand
-/// together make no new name either. Emoji tags are kept, which tell the flags of England, Scotland and Wales apart. Two
-/// halves rather than one key taken both ways at once, which would also take every i for an l and "Ilse" for "Lise".
+/// Full-width and other compatibility forms, how accents are encoded, what cannot be seen (a dot above an i among it) and
+/// how many spaces stand together make no new name either. Emoji tags are kept, which tell the flags of England, Scotland
+/// and Wales apart. The halves are never mixed: a name that looks like another's other case is a name of its own, as "Ian"
+/// is beside "Lan" ("lan" as written), and so is "aIice" beside "Alice".
 /// </remarks>
 internal readonly record struct Likeness(string Shape, string Capitals)
 {
     // Raise it whenever Of changes, so that the likenesses kept in the database are computed again.
-    private const int Rule = 4;
+    private const int Rule = 5;
 
     private const int DotAbove = 0x0307;
     private const int Above = 230;
@@ -27,11 +28,10 @@ internal readonly record struct Likeness(string Shape, string Capitals)
 
     public static Likeness Of(string name)
     {
-        var folded = Folded(name);
         var icu = Icu.Shared;
         return new(
-            Undotted(AroundTags(folded, text => icu.Skeleton(icu.Skeleton(text).ToLowerInvariant()))),
-            Undotted(AroundTags(folded, text => icu.Skeleton(text.ToUpperInvariant()))));
+            Undotted(AroundTags(Folded(name), icu.Skeleton)),
+            Undotted(AroundTags(Folded(Characters.IsWellFormed(name) ? icu.Upper(name) : name), icu.Skeleton)));
     }
 
     // Newer Unicode's skeleton drops whatever is ignored in drawing, the tags that spell a region's flag among it, which would
@@ -75,10 +75,26 @@ internal readonly record struct Likeness(string Shape, string Capitals)
         return kept.ToString();
     }
 
+    // A character that looks like another has a skeleton of its own, which its compatibility form may not share: the
+    // lunate sigma "ϲ" looks like a "c", but its compatibility form is a "σ". Only the others take that form, as a
+    // full-width "３" or a circled "Ⓑ" does, which the skeleton leaves as they are.
     private static string Folded(string name)
     {
         var folded = new StringBuilder(name.Length);
-        foreach (var rune in Characters.Normalized(name, NormalizationForm.FormKC).EnumerateRunes())
+        foreach (var rune in Characters.Normalized(name, NormalizationForm.FormD).EnumerateRunes())
+        {
+            var text = rune.ToString();
+            if (Characters.IsTag(rune) || Characters.IsHidden(rune) || Rune.IsWhiteSpace(rune) || Icu.Shared.Skeleton(text) != text)
+            {
+                Append(rune);
+                continue;
+            }
+            foreach (var part in Characters.Normalized(text, NormalizationForm.FormKD).EnumerateRunes())
+                Append(part);
+        }
+        return folded.ToString();
+
+        void Append(Rune rune)
         {
             if (Rune.IsWhiteSpace(rune))
             {
@@ -90,6 +106,5 @@ internal readonly record struct Likeness(string Shape, string Capitals)
                 folded.Append(rune.ToString());
             }
         }
-        return folded.ToString();
     }
 }

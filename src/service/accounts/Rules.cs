@@ -19,7 +19,7 @@ internal static class Rules
     {
         Unless(name.Length > 0, Refusal.EmptyValue);
         Unless(Characters.IsWellFormed(name), Refusal.NameFormat);
-        name = name.Normalize();
+        name = Characters.Normalized(name, NormalizationForm.FormC);
         Unless(name.Length is >= Limits.MinNameLength and <= Limits.MaxNameLength, Refusal.NameLength);
         Rune[] runes = [.. name.EnumerateRunes()];
         Unless(runes.Index().All(at => IsNameCharacter(runes, at.Index)) && Sequences.HidesNothing(name), Refusal.NameFormat);
@@ -68,7 +68,7 @@ internal static class Rules
 
     /// <summary>
     /// A name that others see: anything that can be seen, but nothing invisible that could make it pass for another, except
-    /// in the sequences that some scripts and emoji need.
+    /// in the sequences that some scripts and emoji need, and no word that mixes scripts as no language does.
     /// </summary>
     private static string CheckedDisplayName(string? name)
     {
@@ -76,7 +76,12 @@ internal static class Rules
         name = name.Trim();
         Unless(Characters.IsWellFormed(name) && Sequences.HidesNothing(name), Refusal.DisplayNameFormat);
         Unless(name.EnumerateRunes().Any(Characters.IsDrawn), Refusal.DisplayNameFormat);
-        name = name.Normalize();
+        name = Characters.Normalized(name, NormalizationForm.FormC);
+
+        // Each word in one script, or in those that one language mixes; a name of several words may hold several, as
+        // "Ivan Иванов" does.
+        Unless(name.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).All(Icu.Shared.IsOneLanguagesScripts),
+            Refusal.DisplayNameFormat);
         Unless(name.Length <= Limits.MaxNameLength, Refusal.ValueTooLong);
         return name;
     }

@@ -47,14 +47,17 @@ internal static class Sequences
         return Icu.Shared.Has(string.Concat(runes[flag..(end + 1)]), UnicodeProperty.RgiEmojiTagSequence) ? end : null;
     }
 
-    // Where the rules for internationalised names let a joiner stand (after a virama, and a non-joiner also between letters
-    // that join each other, as in Persian), and a joiner between two emoji, as in a rainbow flag.
+    // Where the rules for internationalised names let a joiner stand: after a virama, whatever follows, as in a Malayalam
+    // chillu typed as a consonant, a virama and a joiner at a word's end; a non-joiner also between letters that join each
+    // other, as in Persian. And a joiner between two emoji, as in a rainbow flag.
     private static bool IsJoining(Rune[] runes, int i)
     {
-        if (i == 0 || i == runes.Length - 1)
+        if (i == 0)
             return false;
         if (Icu.Shared.Value(runes[i - 1].Value, UnicodeProperty.CanonicalCombiningClass) == Virama)
-            return Characters.IsDrawn(runes[i + 1]);
+            return true;
+        if (i == runes.Length - 1)
+            return false;
         return runes[i].Value == NonJoiner ? JoinsAcross(runes, i) : FollowsEmoji(runes, i) && Has(runes[i + 1], UnicodeProperty.ExtendedPictographic);
     }
 

@@ -1,10 +1,11 @@
 namespace QuilloService;
 
 /// <summary>
-/// Unicode's data from the ICU library of the system, which .NET loads as well: character properties, emoji sequences and
-/// what looks like what. Names are judged by it, so that they follow Unicode rather than a table of our own.
+/// Unicode's data from the ICU library of the system, the one that .NET loads as well: character properties, normal forms,
+/// case, emoji sequences, scripts and what looks like what. Names are judged by it alone, so that they follow Unicode
+/// rather than a table of our own, and come out the same whether or not the runtime's own globalisation is on.
 /// </summary>
-internal sealed unsafe class Icu
+internal sealed unsafe partial class Icu
 {
     /// <summary>The first version that tells emoji sequences apart.</summary>
     private const int OldestVersion = 70;
@@ -16,8 +17,6 @@ internal sealed unsafe class Icu
     private readonly delegate* unmanaged<int, UnicodeProperty, sbyte> hasBinaryProperty;
     private readonly delegate* unmanaged<char*, int, UnicodeProperty, sbyte> stringHasBinaryProperty;
     private readonly delegate* unmanaged<int, UnicodeProperty, int> getIntPropertyValue;
-    private readonly delegate* unmanaged<nint, uint, char*, int, char*, int, int*, int> getSkeleton;
-    private readonly nint spoofChecker;
 
     private Icu(IcuLibrary library)
     {
@@ -32,12 +31,8 @@ internal sealed unsafe class Icu
         hasBinaryProperty = (delegate* unmanaged<int, UnicodeProperty, sbyte>)library.Function("u_hasBinaryProperty");
         stringHasBinaryProperty = (delegate* unmanaged<char*, int, UnicodeProperty, sbyte>)library.Function("u_stringHasBinaryProperty");
         getIntPropertyValue = (delegate* unmanaged<int, UnicodeProperty, int>)library.Function("u_getIntPropertyValue");
-
-        int status = 0;
-        spoofChecker = ((delegate* unmanaged<int*, nint>)library.Function("uspoof_open"))(&status);
-        if (status > 0 || spoofChecker == 0)
-            throw new DllNotFoundException($"ICU {Version} has no confusable data (error {status}).");
-        getSkeleton = (delegate* unmanaged<nint, uint, char*, int, char*, int, int*, int>)library.Function("uspoof_getSkeleton");
+        LoadText(library);
+        LoadSpoofChecks(library);
     }
 
     /// <summary>The library, loaded on first use; throws <see cref="DllNotFoundException"/>, saying why, without one.</summary>
@@ -57,19 +52,19 @@ internal sealed unsafe class Icu
 
     public int Value(int codePoint, UnicodeProperty property) => getIntPropertyValue(codePoint, property);
 
-    /// <summary>What the text looks like: two texts that a reader could take for each other have the same skeleton.</summary>
-    public string Skeleton(string text)
+    /// <summary>Calls a function of ICU that writes a text, again with room enough if the first buffer was too small.</summary>
+    private static string Written(string text, string what, Func<nint, int, nint, int> write)
     {
         var buffer = new char[text.Length * 2 + 8];
         while (true)
         {
             int status = 0, length;
-            fixed (char* source = text, destination = buffer)
-                length = getSkeleton(spoofChecker, 0, source, text.Length, destination, buffer.Length, &status);
+            fixed (char* destination = buffer)
+                length = write((nint)destination, buffer.Length, (nint)(&status));
             if (status == BufferOverflow)
                 buffer = new char[length];
             else if (status > 0)
-                throw new InvalidOperationException($"ICU cannot take the skeleton of a name (error {status}).");
+                throw new InvalidOperationException($"ICU cannot {what} (error {status}).");
             else
                 return new string(buffer, 0, length);
         }

@@ -3,14 +3,19 @@ using System.Runtime.InteropServices;
 namespace QuilloService;
 
 /// <summary>
-/// Finds ICU as .NET does: on Linux the newest <c>libicuuc.so.N</c> with its <c>libicui18n.so.N</c>, whose functions may
-/// carry the version in their names (or the version that <c>CLR_ICU_VERSION_OVERRIDE</c> names); the system's own
-/// library on macOS and Windows.
+/// Finds ICU as .NET does, so that the runtime and the service use one: on Linux the version that
+/// <c>DOTNET_ICU_VERSION_OVERRIDE</c> names if it is there, else the newest <c>libicuuc.so.N</c> with its
+/// <c>libicui18n.so.N</c>, whose functions may carry the version in their names; the system's own library on macOS and
+/// Windows. The service loads it even when the runtime's globalisation is off, and takes every step of its name rules from
+/// it, normal forms and case among them.
 /// </summary>
 internal sealed class IcuLibrary
 {
     private const int NewestVersion = 100;
     private const int LeastVersion = 50;
+
+    // The one name that the runtime reads: both then load one ICU, whose version the service names at start.
+    private const string VersionOverride = "DOTNET_ICU_VERSION_OVERRIDE";
 
     private readonly nint common;
     private readonly nint international;
@@ -38,10 +43,11 @@ internal sealed class IcuLibrary
 
     private static IcuLibrary? FindVersioned()
     {
-        var chosen = Environment.GetEnvironmentVariable("CLR_ICU_VERSION_OVERRIDE");
-        var versions = chosen is null
-            ? Enumerable.Range(LeastVersion, NewestVersion - LeastVersion + 1).Reverse().Select(major => $"{major}")
-            : [chosen];
+        // As the runtime does: the version that it is told to load, if there is one, else the newest.
+        var chosen = Environment.GetEnvironmentVariable(VersionOverride);
+        var versions = Enumerable.Range(LeastVersion, NewestVersion - LeastVersion + 1).Reverse().Select(major => $"{major}");
+        if (!string.IsNullOrWhiteSpace(chosen))
+            versions = versions.Prepend(chosen.Trim());
         foreach (var version in versions)
         {
             if (Pair($"libicuuc.so.{version}", $"libicui18n.so.{version}") is not { } library)

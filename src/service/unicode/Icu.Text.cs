@@ -1,0 +1,56 @@
+using System.Text;
+
+namespace QuilloService;
+
+/// <summary>
+/// Normal forms, which .NET leaves undone when its globalisation is off, and capitals, so that every step of the name rules
+/// follows the one library's data.
+/// </summary>
+internal sealed unsafe partial class Icu
+{
+    // Set once, by the constructor.
+    private readonly Dictionary<NormalizationForm, nint> forms = [];
+    private delegate* unmanaged<nint, char*, int, char*, int, int*, int> normalize;
+    private delegate* unmanaged<char*, int, char*, int, byte*, int*, int> toUpper;
+
+    /// <summary>The text in a normal form; the text is whole, with every surrogate one of a pair.</summary>
+    public string Normalized(string text, NormalizationForm form)
+    {
+        var normalizer = forms[form];
+        fixed (char* source = text)
+        {
+            var from = source;
+            return Written(text, "normalise a name", (destination, capacity, status) =>
+                normalize(normalizer, from, text.Length, (char*)destination, capacity, (int*)status));
+        }
+    }
+
+    /// <summary>The text in capitals, as the root locale writes them, a letter becoming more where it does ("ß", "SS").</summary>
+    public string Upper(string text)
+    {
+        byte* root = stackalloc byte[1];
+        root[0] = 0;
+        fixed (char* source = text)
+        {
+            char* from = source;
+            byte* locale = root;
+            return Written(text, "write a name in capitals", (destination, capacity, status) =>
+                toUpper((char*)destination, capacity, from, text.Length, locale, (int*)status));
+        }
+    }
+
+    private void LoadText(IcuLibrary library)
+    {
+        foreach (var (form, getter) in new[] {
+            (NormalizationForm.FormC, "unorm2_getNFCInstance"), (NormalizationForm.FormD, "unorm2_getNFDInstance"),
+            (NormalizationForm.FormKD, "unorm2_getNFKDInstance") })
+        {
+            int status = 0;
+            forms[form] = ((delegate* unmanaged<int*, nint>)library.Function(getter))(&status);
+            if (status > 0 || forms[form] == 0)
+                throw new DllNotFoundException($"ICU has no data for the normal form {form} (error {status}).");
+        }
+        normalize = (delegate* unmanaged<nint, char*, int, char*, int, int*, int>)library.Function("unorm2_normalize");
+        toUpper = (delegate* unmanaged<char*, int, char*, int, byte*, int*, int>)library.Function("u_strToUpper");
+    }
+}
