@@ -32,6 +32,7 @@ internal static class TroubleAlert
             yield return null;
             yield return Wait.Until(() => !PopupAlertData.open);
             world.makeAlert(0, Texts.Get("Error_Sorry"), Texts.Get(TextKey(trouble.Kind)), trouble.Place, PopupAlertData.OK_BUTTON);
+            App.Shown(trouble);
             yield return Wait.Until(() => !PopupAlertData.open);
             waiting.Dequeue();
         }
@@ -43,6 +44,8 @@ internal static class TroubleAlert
         TroubleKind.NotStored => "Trouble_NotStored",
         TroubleKind.FromLastGoodCopy => "Trouble_FromLastGoodCopy",
         TroubleKind.StartedAfresh => "Trouble_StartedAfresh",
+        TroubleKind.MissingFromLastGoodCopy => "Trouble_MissingFromLastGoodCopy",
+        TroubleKind.CopyNotStored => "Trouble_CopyNotStored",
         _ => "Trouble_NothingStored",
     };
 }
