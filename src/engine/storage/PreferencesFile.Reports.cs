@@ -13,8 +13,8 @@ internal sealed partial class PreferencesFile
     {
         bool onlyTheCopy = refusal.Path == copy;
         Trouble trouble = onlyTheCopy
-            ? new(TroubleKind.CopyNotStored, $"The safety copy of the settings and saved games, {copy}, cannot be stored: "
-                + $"{refusal.Error.Message} The preferences themselves are stored in {path}.", copy)
+            ? new(TroubleKind.CopyNotStored, $"The safety copy of the settings and saved games, {copy}, cannot be stored "
+                + $"({refusal.Error.Message}); the preferences themselves are stored in {path}.", copy)
             : new(TroubleKind.NotStored, $"Settings and saved games cannot be stored in {folder}: {refusal.Error.Message}", folder);
         if (refusal.News)
             App.Notify(trouble);
