@@ -95,9 +95,16 @@ internal sealed class FileWriter<T>(
         {
             failed = true;
             if (Files.IsFailure(e))
-                refused(new FileRefusal(e, paths[0], News: !failing[0]));
+            {
+                // What is prepared for the first path is written beside it, so its failures count as that path's.
+                bool news = !failing[0];
+                failing[0] = true;
+                refused(new FileRefusal(e, paths[0], news));
+            }
             else
+            {
                 Log.Exception(e);
+            }
             return;
         }
 
