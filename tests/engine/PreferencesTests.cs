@@ -109,6 +109,33 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatFailsTheProgramsOwnCheckGivesWayToTheCopyEvenAfterASaveAtTheStart()
+    {
+        File.WriteAllText(PreferencesPath + ".last-good", "{\"game\": \"whole\", \"points\": 2}");
+        File.WriteAllText(PreferencesPath, "{\"game\": \"garbled\", \"points\": 2}");
+        using (HeadlessHost host = Start(folder))
+        {
+            // Something that starts before the program's own check has saved already; a kill now must find the copy whole.
+            Preferences.SetInt("launches", 1);
+            Preferences.Save();
+            Assert.True(SpinWait.SpinUntil(() => !Preferences.IsWriting, TimeSpan.FromMinutes(1)));
+            Assert.Contains("whole", File.ReadAllText(PreferencesPath + ".last-good"), StringComparison.Ordinal);
+
+            Assert.True(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => Preferences.GetString("game") == "whole"));
+            Assert.Equal("whole", Preferences.GetString("game"));
+            host.Step();
+            Assert.Single(host.Platform.Notices);
+        }
+
+        Assert.Contains("garbled", File.ReadAllText(PreferencesPath + ".unreadable-1"), StringComparison.Ordinal);
+        using (HeadlessHost host = Start(folder))
+        {
+            Assert.Equal("whole", Preferences.GetString("game"));
+            Assert.False(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => true), "The copy holds what the file holds.");
+        }
+    }
+
+    [Fact]
     public void AWriteCutShortByACrashLeavesNothingBehindAtTheNextStart()
     {
         File.WriteAllText(PreferencesPath, "{\"points\": 2}");

@@ -44,4 +44,33 @@ public sealed class LaunchTests : IDisposable
         Log.Info("lost");
         Assert.False(File.Exists(log.Path));
     }
+
+    [Fact]
+    public void A_log_that_could_not_be_written_goes_on_once_it_can()
+    {
+        // A folder in its place refuses every write, as a full disk does, until it goes.
+        var path = Path.Combine(folder.FullName, "log.txt");
+        Directory.CreateDirectory(path);
+        using var log = new LogFile(folder.FullName);
+        Log.Info("lost");
+        Directory.Delete(path);
+        Log.Info("kept");
+        Assert.EndsWith("kept", Assert.Single(File.ReadAllLines(path)));
+    }
+
+    [Theory]
+    [InlineData("2026-12-29 10:00:00.000 Info: whole\n2026-12-29 10:00:00.001 Info: cut sh", new[] { "Info: whole" })]
+    [InlineData("2026-12-29 10:00:00.000 Info: cut before its first line ended", new string[0])]
+    [InlineData("2026-12-29 10:00:00.000 Info: whole\n", new[] { "Info: whole" })]
+    public void A_line_that_a_kill_or_a_full_disk_cut_short_is_dropped_before_the_next_run_writes(string left, string[] kept)
+    {
+        var path = Path.Combine(folder.FullName, "log.txt");
+        File.WriteAllText(path, left);
+        using (new LogFile(folder.FullName))
+            Log.Info("next");
+
+        string[] lines = File.ReadAllLines(path);
+        Assert.Equal([.. kept, "Info: next"], lines.Select(line => line["2026-12-29 10:00:00.000 ".Length..]));
+        Assert.EndsWith("\n", File.ReadAllText(path));
+    }
 }

@@ -80,6 +80,9 @@ public static class App
         }
     }
 
+    /// <summary>Whether the program shows troubles in its own screens; when not, the host's notice is all the player gets.</summary>
+    internal static bool ShowsTroubles => troubleTold is not null;
+
     /// <summary>Logs trouble with the user's machine, has the host pass it on, and the program show it. Any thread.</summary>
     public static void Notify(Trouble trouble)
     {
@@ -93,6 +96,12 @@ public static class App
                 untold.Enqueue(trouble);
         });
     }
+
+    /// <summary>
+    /// The program has shown the player this trouble. One of the start is stored until then, so that a kill before it shows
+    /// leaves it to be told at the next start. Main thread.
+    /// </summary>
+    public static void Shown(Trouble trouble) => Preferences.Shown(trouble);
 
     internal static void Attach(AppInfo info, IPlatform? host)
     {

@@ -9,6 +9,12 @@ public enum TroubleKind
     /// <summary>The preferences could not be read, and were taken from their last good copy.</summary>
     FromLastGoodCopy,
 
+    /// <summary>The preferences were not there, and were taken from their last good copy.</summary>
+    MissingFromLastGoodCopy,
+
+    /// <summary>Only the last good copy cannot be written: the preferences themselves are stored.</summary>
+    CopyNotStored,
+
     /// <summary>Neither the preferences nor their last good copy could be read: the program starts afresh.</summary>
     StartedAfresh,
 

@@ -5,12 +5,23 @@ namespace Zorvik.Engine;
 /// that is still waiting when a newer comes is never written: the newer holds all of it.
 /// </summary>
 /// <param name="paths">Each gets every content, one after the other, so that a copy kept beside a file is never older
-/// than the write before the last.</param>
+/// than the write before the last. A path that failed stops the ones after it; a path that already holds the bytes is not
+/// written again.</param>
 /// <param name="prepare">Turns a content into its bytes, on the worker; if it fails, the files are left as they were.</param>
-internal sealed class FileWriter<T>(string[] paths, Func<T, byte[]> prepare, Action<Exception> refused)
+/// <param name="refused">Hears, on the worker, of each path that the disk refused.</param>
+/// <param name="held">Whether a path is to be left as it is for now; it is written with the first content after that.</param>
+internal sealed class FileWriter<T>(
+    string[] paths, Func<T, byte[]> prepare, Action<FileRefusal> refused, Func<string, bool>? held = null)
     where T : class
 {
     private readonly Lock gate = new();
+
+    /// <summary>What each path was last given and took; null while that is not known, or after it failed.</summary>
+    private readonly byte[]?[] landed = new byte[]?[paths.Length];
+
+    /// <summary>Whether the last write of each path failed: the one source of "the disk refuses this file".</summary>
+    private readonly bool[] failing = new bool[paths.Length];
+
     private T? next;
     private bool writing;
     private volatile bool failed;
@@ -26,7 +37,7 @@ internal sealed class FileWriter<T>(string[] paths, Func<T, byte[]> prepare, Act
         }
     }
 
-    /// <summary>Whether the last write failed, so that what it held is still to be written.</summary>
+    /// <summary>Whether the last write failed for some path, so that what it held is still to be written there.</summary>
     public bool Failed => failed;
 
     public void Write(T content)
@@ -74,25 +85,52 @@ internal sealed class FileWriter<T>(string[] paths, Func<T, byte[]> prepare, Act
 
     private void WriteOne(T content)
     {
+        byte[] bytes;
         try
         {
             FileWriter.BeforeEachWrite?.Invoke();
-            byte[] bytes = prepare(content);
-            foreach (string path in paths)
-                Files.Replace(path, bytes);
-            failed = false;
-        }
-        catch (Exception e) when (Files.IsFailure(e))
-        {
-            failed = true;
-            refused(e);
+            bytes = prepare(content);
         }
         catch (Exception e)
         {
-            // A fault of ours must not leave the writer stuck, or every quit would wait for it.
             failed = true;
-            Log.Exception(e);
+            if (Files.IsFailure(e))
+            {
+                // What is prepared for the first path is written beside it, so its failures count as that path's.
+                bool news = !failing[0];
+                failing[0] = true;
+                refused(new FileRefusal(e, paths[0], news));
+            }
+            else
+            {
+                Log.Exception(e);
+            }
+            return;
         }
+
+        for (int i = 0; i < paths.Length; i++)
+        {
+            if (landed[i] is { } same && same.AsSpan().SequenceEqual(bytes))
+                continue;
+            if (held?.Invoke(paths[i]) == true)
+            {
+                landed[i] = null;
+                continue;
+            }
+            try
+            {
+                Files.Replace(paths[i], bytes);
+                (landed[i], failing[i]) = (bytes, false);
+            }
+            catch (Exception e) when (Files.IsFailure(e))
+            {
+                bool news = !failing[i];
+                (landed[i], failing[i], failed) = (null, true, true);
+                refused(new FileRefusal(e, paths[i], news));
+                return;
+            }
+        }
+        failed = false;
     }
 
     private T? Take()
@@ -105,6 +143,10 @@ internal sealed class FileWriter<T>(string[] paths, Func<T, byte[]> prepare, Act
         }
     }
 }
+
+/// <summary>The disk refused a file.</summary>
+/// <param name="News">The write of that file before this one landed, or there was none: a run of failures begins.</param>
+internal sealed record FileRefusal(Exception Error, string Path, bool News);
 
 /// <summary>What every <see cref="FileWriter{T}"/> shares.</summary>
 internal static class FileWriter

@@ -37,13 +37,20 @@ public static partial class Files
     /// call this, before it writes.
     /// </summary>
     public static void DropStaged(string path) =>
-        Sweep(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path) + ".*.new", SearchOption.TopDirectoryOnly);
+        DropStaged(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
 
     /// <summary>
     /// Deletes what writes into <paramref name="folder"/> and the folders in it that a crash cut short have left. Only the
     /// one writer of those files may call this, before it writes.
     /// </summary>
     public static void DropStagedIn(string folder) => Sweep(folder, "*.new", SearchOption.AllDirectories);
+
+    /// <summary>
+    /// Deletes what writes of the files in <paramref name="folder"/> whose names match <paramref name="pattern"/> have left
+    /// when a crash cut them short. Only the one writer of those files may call this, before it writes.
+    /// </summary>
+    public static void DropStaged(string folder, string pattern) =>
+        Sweep(folder, pattern + ".*.new", SearchOption.TopDirectoryOnly);
 
     private static void Sweep(string folder, string pattern, SearchOption depth)
     {

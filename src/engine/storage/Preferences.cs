@@ -67,6 +67,41 @@ public static class Preferences
         changed = true;
     }
 
+    /// <summary>
+    /// Goes on from the last good copy when the file reads but fails the program's own check and the copy passes it: the
+    /// file is then kept aside as an unreadable one, and the player told.
+    /// </summary>
+    /// <param name="fault">Why the file fails, for the log.</param>
+    /// <param name="passes">Reads the values, which are then the copy's, and says whether they pass.</param>
+    /// <returns>Whether the values are now the copy's; when not, they are the file's as before.</returns>
+    public static bool GoOnFromLastGoodCopy(string fault, Func<bool> passes)
+    {
+        if (file?.LastGoodCopy is not { } fromCopy)
+            return false;
+        JsonObject own = values;
+        values = fromCopy;
+        if (!passes())
+        {
+            values = own;
+            return false;
+        }
+        values = file.GoOnFromLastGoodCopy(own, fromCopy, fault);
+        checks.Clear();
+        changed = true;
+        Save();
+        return true;
+    }
+
+    /// <summary>The program's start is over: it had its chance to go on from the last good copy.</summary>
+    internal static void Started() => changed |= file?.Started() ?? false;
+
+    /// <summary>The player has been shown a trouble of the start, which need not be told again.</summary>
+    internal static void Shown(Trouble trouble)
+    {
+        if (Forget(UntoldTroubles.Without(values, trouble)))
+            Save();
+    }
+
     /// <summary>A save is still on its way to the disk: a crash now could lose it.</summary>
     public static bool IsWriting => file?.IsWriting ?? false;
 
@@ -80,6 +115,9 @@ public static class Preferences
     /// <summary>Saves, and returns once the last write has landed.</summary>
     internal static void Close()
     {
+        // A program with no screen for troubles has had them told by its host, at each start until this one ended.
+        if (!App.ShowsTroubles)
+            _ = Forget(UntoldTroubles.WithNone(values));
         Save();
         file?.Finish();
     }
@@ -91,6 +129,16 @@ public static class Preferences
 
         // A copy that is not the file, or none, is written anew at the first save.
         (values, changed) = file.Read();
+    }
+
+    /// <returns>Whether anything was forgotten.</returns>
+    private static bool Forget(JsonObject without)
+    {
+        if (without == values)
+            return false;
+        values = without;
+        changed = true;
+        return true;
     }
 
     private static T Get<T>(string key, T fallback) =>

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Zorvik.Tests;
 
@@ -41,6 +42,86 @@ public sealed class DamagedPreferencesTests : IDisposable
         Assert.Equal(File.ReadAllBytes(PreferencesPath), File.ReadAllBytes(CopyPath));
     }
 
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("a folder in its place")]
+    [InlineData("a link to itself")]
+    [InlineData("its saved game garbled")]
+    public void AFileThatTheGameCannotUseGoesOnFromTheLastGoodCopyAndLosesNothing(string damage)
+    {
+        PlayAndQuit();
+        session.Restart(whileClosed: () => Damage(damage));
+
+        string aside = PreferencesPath + ".unreadable-1";
+        if (damage == "removed")
+        {
+            AwaitNotice("Trouble_MissingFromLastGoodCopy", CopyPath);
+        }
+        else
+        {
+            AwaitNotice("Trouble_FromLastGoodCopy", aside);
+            Assert.True(Path.Exists(aside), "What was in the file's place is kept.");
+        }
+        if (damage == "a folder in its place")
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "notes.txt")));
+        session.Click("Popup_OK");
+
+        Assert.Equal((new Tally(5, 0, 3), new Tally(1, 0, 0)), (Tally.SingleGames, Tally.Tournaments));
+        session.Continue();
+        new ScriptedPlayer(session).AwaitTurn();
+
+        // Both are whole again, and the player, once told, is not told again.
+        session.Restart();
+        session.Host.StepSeconds(2);
+        Assert.Empty(session.Host.Platform.Notices);
+        Assert.Equal(File.ReadAllBytes(PreferencesPath), File.ReadAllBytes(CopyPath));
+        Assert.True(Prefs.SaveGameAvailable());
+    }
+
+    [Fact]
+    public void AFileThatAnEditorSavedWithAByteOrderMarkIsRead()
+    {
+        PlayAndQuit();
+        session.Restart(whileClosed: () =>
+        {
+            JsonObject values = JsonNode.Parse(File.ReadAllText(PreferencesPath))!.AsObject();
+            values[PrefKeys.GamesWon] = 7;
+            File.WriteAllText(PreferencesPath, values.ToJsonString(), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        });
+
+        session.Host.StepSeconds(2);
+        Assert.Empty(session.Host.Platform.Notices);
+        Assert.Equal(new Tally(7, 0, 3), Tally.SingleGames);
+        Assert.False(Path.Exists(PreferencesPath + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void OnlyTheCopyRefusedIsToldAsSuchAndOnlyTheCopyIsWrittenAgain()
+    {
+        session.Host.Await(() => !Preferences.IsWriting);
+        File.Delete(CopyPath);
+        Directory.CreateDirectory(Path.Combine(CopyPath, "in the way"));
+        session.Go("Settings_Title Settings_Sound");
+        AwaitNotice("Trouble_CopyNotStored", CopyPath);
+        session.Click("Popup_OK");
+        Assert.Equal(0, (int)JsonNode.Parse(File.ReadAllText(PreferencesPath))![PrefKeys.Sound]!);
+
+        // Saves with nothing new try the copy again, and leave the stored file alone.
+        DateTime untouched = new(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(PreferencesPath, untouched);
+        int copyFailures = CopyFailuresLogged();
+        for (int save = 0; save < 2; save++)
+        {
+            Preferences.Save();
+            session.Host.Await(() => !Preferences.IsWriting);
+            session.Host.Step();
+        }
+        Assert.Equal(untouched, File.GetLastWriteTimeUtc(PreferencesPath));
+        Assert.True(CopyFailuresLogged() >= copyFailures + 2, "Each save tries the copy again.");
+        Assert.Equal(0, FailuresLogged());
+        Assert.False(PopupAlertData.open);
+    }
+
     [Fact]
     public void WithBothUnreadableTheGameStartsAfreshAndKeepsBoth()
     {
@@ -80,17 +161,24 @@ public sealed class DamagedPreferencesTests : IDisposable
     }
 
     [Fact]
-    public void WritesOfTheDownloadCacheThatACrashCutShortAreSweptAtStart()
+    public void WritesThatACrashCutShortAreSweptAtStart()
     {
         string[] staged =
         [
             Path.Combine(session.DataFolder, "hints", "hintsFile.json.4242-7.new"),
             Path.Combine(session.DataFolder, "RecGames", "Assets", "icon.png.4242-8.new"),
+            Path.Combine(session.DataFolder, "saved-game.json.unreadable-1.4242-9.new"),
+            Path.Combine(session.DataFolder, "preferences.json.unreadable-2.4242-10.new"),
+            Path.Combine(session.DataFolder, "preferences.json.last-good.4242-11.new"),
         ];
-        string kept = Path.Combine(session.DataFolder, "RecGames", "Assets", "downloaded.new");
+        string[] kept =
+        [
+            Path.Combine(session.DataFolder, "RecGames", "Assets", "downloaded.new"),
+            Path.Combine(session.DataFolder, "saved-game.json.unreadable-1"),
+        ];
         session.Restart(whileClosed: () =>
         {
-            foreach (string file in staged.Append(kept))
+            foreach (string file in staged.Concat(kept))
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(file)!);
                 File.WriteAllText(file, "{\"cut");
@@ -98,7 +186,36 @@ public sealed class DamagedPreferencesTests : IDisposable
         });
 
         session.Host.StepSeconds(5);
-        Assert.Equal([kept], staged.Append(kept).Where(File.Exists));
+        Assert.Equal(kept, staged.Concat(kept).Where(File.Exists));
+    }
+
+    private void Damage(string damage)
+    {
+        switch (damage)
+        {
+            case "removed":
+                File.Delete(PreferencesPath);
+                break;
+            case "a folder in its place":
+                File.Delete(PreferencesPath);
+                Directory.CreateDirectory(PreferencesPath);
+                File.WriteAllText(Path.Combine(PreferencesPath, "notes.txt"), "kept");
+                break;
+            case "a link to itself":
+                File.Delete(PreferencesPath);
+                File.CreateSymbolicLink(PreferencesPath, PreferencesPath);
+                break;
+            default:
+                // Five letters of the saved game garbled, as a tool or a bad sector might, where the game notices: the file
+                // is still whole JSON.
+                JsonObject values = JsonNode.Parse(File.ReadAllText(PreferencesPath))!.AsObject();
+                string game = (string)values[PrefKeys.SaveGame]!;
+                values[PrefKeys.SaveGame] = Enumerable.Range(game.Length / 2, game.Length / 2 - 5)
+                    .Select(at => string.Concat(game.AsSpan(0, at), "qzxjv", game.AsSpan(at + 5)))
+                    .First(garbled => !GameData.IsPlayable(garbled, loadGame: true, Prefs.Seats));
+                File.WriteAllText(PreferencesPath, values.ToJsonString());
+                break;
+        }
     }
 
     private static byte[] Damaged(byte[] file, string damage)
@@ -137,6 +254,9 @@ public sealed class DamagedPreferencesTests : IDisposable
 
     private int FailuresLogged() =>
         session.Host.Logged.Count(entry => entry.Message.StartsWith("Settings and saved games cannot be stored", StringComparison.Ordinal));
+
+    private int CopyFailuresLogged() =>
+        session.Host.Logged.Count(entry => entry.Message.StartsWith("The safety copy", StringComparison.Ordinal));
 
     private void AwaitNotice(string textKey, string place)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zorvik.Windowing;
 
 namespace Zorvik.Tests;
@@ -46,6 +47,34 @@ public sealed class DataFolderTests : IDisposable
         using RunningProgram beside = Open(Path.Combine(folder.FullName, "new", "player-2"));
         Assert.Equal(0, beside.Close().ExitCode);
         Assert.Equal(0, restarted.Close().ExitCode);
+    }
+
+    [Fact]
+    public void AKillBeforeTheWindowToldOfADamagedFileLeavesItToBeToldAtTheNextStart()
+    {
+        string path = Path.Combine(folder.FullName, "preferences.json"), aside = path + ".unreadable-1";
+        string whole = new JsonObject { [PrefKeys.RulesOffered] = 1, [PrefKeys.GamesWon] = 13 }.ToJsonString();
+        File.WriteAllText(path + ".last-good", whole);
+        File.WriteAllText(path, whole[..^1]);
+
+        // Killed at its first frame: the alert waits for the start-up wait to end.
+        using (Open(folder.FullName))
+        {
+        }
+
+        using (RunningProgram program = Open(folder.FullName))
+        {
+            program.WaitForLog($"is kept as {aside}");
+            program.WaitUntil(() => !File.ReadAllText(path).Contains(aside, StringComparison.Ordinal), "the news shown and stored");
+            Assert.Equal(0, program.Close().ExitCode);
+        }
+        using (RunningProgram program = Open(folder.FullName))
+        {
+            Assert.Equal(0, program.Close().ExitCode);
+            Assert.DoesNotContain("could not be read", program.Log, StringComparison.Ordinal);
+        }
+        Assert.Equal([aside], Directory.GetFileSystemEntries(folder.FullName, "*.unreadable-*"));
+        Assert.Equal(13, (int)JsonNode.Parse(File.ReadAllText(path))![PrefKeys.GamesWon]!);
     }
 
     private static string[] Options => ["--language", "en", "--backend", "offline"];

@@ -42,6 +42,7 @@ internal static class TroubleAlert
             yield return Wait.Until(() => !world.inAd && !Scenes.IsBusy && ScreenOnShow() is not null);
             OnShow = new TroubleNotice.Shown(Texts.Get(TextKey(trouble.Kind)), trouble.Place);
             Scenes.LoadAdditive(SceneNames.Trouble);
+            App.Shown(trouble);
             yield return Wait.Until(() => OnShow is null);
             waiting.Dequeue();
         }
@@ -53,6 +54,8 @@ internal static class TroubleAlert
         TroubleKind.NotStored => "Trouble_NotStored",
         TroubleKind.FromLastGoodCopy => "Trouble_FromLastGoodCopy",
         TroubleKind.StartedAfresh => "Trouble_StartedAfresh",
+        TroubleKind.MissingFromLastGoodCopy => "Trouble_MissingFromLastGoodCopy",
+        TroubleKind.CopyNotStored => "Trouble_CopyNotStored",
         _ => "Trouble_NothingStored",
     };
 }

@@ -68,18 +68,20 @@ public static partial class Prefs
 
     private static void LoadProgress()
     {
-        saveGame = Preferences.GetString(PrefKeys.SaveGame);
-        saveGameAvailable = Read(PrefKeys.SaveGameAvailable, fallback: 0);
-        for (int i = 0; i < playerPoints.Length; i++)
-            playerPoints[i] = Read(PrefKeys.PlayerPoints + i, Globals.POINTS_TOUR, max: Globals.POINTS_TOUR);
-
-        if (playerPoints[0] < 1 || Seats < 2)
+        ReadProgress();
+        if (!SomebodyLeft())
         {
             Log.Warning("The stored tournament has nobody left to play, and is dropped.");
             ClearSaveGame(save: false);
         }
-        else if (saveGame != "" && !GameData.IsPlayable(saveGame, loadGame: true, Seats))
+        else if (saveGame != "" && !SavedGameLoads())
         {
+            // The file reads, yet by the game's own measure it is damaged: its last good copy may hold the game whole.
+            if (Preferences.GoOnFromLastGoodCopy("its saved game does not load", SettingsOfACopyWithAGame))
+                return;
+
+            LoadSettings();
+            ReadProgress();
             Log.Warning("The saved game is damaged, and is dropped. Its text is kept beside the preferences.");
             Preferences.KeepAside(DamagedSaveName, saveGame);
             Preferences.SetString(PrefKeys.SaveGame, saveGame = "");
@@ -88,6 +90,26 @@ public static partial class Prefs
         // A single game without its table has nothing to go on with; a tournament keeps its points for a fresh deal.
         if (saveGame == "" && !isTournamentMode())
             saveGameAvailable = 0;
+    }
+
+    private static void ReadProgress()
+    {
+        saveGame = Preferences.GetString(PrefKeys.SaveGame);
+        saveGameAvailable = Read(PrefKeys.SaveGameAvailable, fallback: 0);
+        for (int i = 0; i < playerPoints.Length; i++)
+            playerPoints[i] = Read(PrefKeys.PlayerPoints + i, Globals.POINTS_TOUR, max: Globals.POINTS_TOUR);
+    }
+
+    private static bool SomebodyLeft() => playerPoints[0] >= 1 && Seats >= 2;
+
+    private static bool SavedGameLoads() => GameData.IsPlayable(saveGame, loadGame: true, Seats);
+
+    // Reads the stored values, which are then the last good copy's, and says whether they hold a game to go on with.
+    private static bool SettingsOfACopyWithAGame()
+    {
+        LoadSettings();
+        ReadProgress();
+        return SomebodyLeft() && saveGame != "" && SavedGameLoads();
     }
 
     private static void StoreProgress()

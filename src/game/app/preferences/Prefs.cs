@@ -54,6 +54,12 @@ public static partial class Prefs
     /// <summary>Reads every setting. One that is absent or outside its range takes its default.</summary>
     public static void LoadPrefs()
     {
+        LoadSettings();
+        LoadProgress();
+    }
+
+    private static void LoadSettings()
+    {
         for (int i = 0; i < opponentName.Length; i++)
             opponentName[i] = ReadOpponentName(i);
 
@@ -74,7 +80,6 @@ public static partial class Prefs
         cardfalsejoker = ReadColor(PrefKeys.FalseJoker);
         cardjoker = Read(PrefKeys.Joker, fallback: 3, max: JokerLooks - 1);
         defaultCardColors = Read(PrefKeys.DefaultColors, fallback: 1);
-        LoadProgress();
     }
 
     public static void SavePrefs()
