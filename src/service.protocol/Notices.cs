@@ -50,8 +50,12 @@ public sealed record Invitation(int LobbyId, string Password, UserInfo From) : N
 
 public sealed record InvitationWithdrawn(int LobbyId) : Notice;
 
-/// <param name="Invited">Those for whom a seat is being kept.</param>
-public sealed record LobbyChanged(int Ticket, int Players, UserInfo[] Seated, UserInfo[] Invited) : Notice;
+/// <param name="Invited">Those for whom a seat is being kept, as far as the player may see that they are online.</param>
+/// <param name="OthersInvited">
+/// The seats kept for invited players whom the player may not see online: an invitation goes only to a player who is
+/// online, so their names are for those alone who may see that. A service from before this was told names them all.
+/// </param>
+public sealed record LobbyChanged(int Ticket, int Players, UserInfo[] Seated, UserInfo[] Invited, int OthersInvited = 0) : Notice;
 
 public sealed record RoomStarted(int Ticket, int RoomId, UserInfo[] Users, int StartingUserId) : Notice;
 

@@ -174,8 +174,9 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
         Assert.Null(await victim.Ask(new UpdateProfile(profile with { City = "Nice" })));
         await Task.WhenAll(stranger.Ask(new GetStatistics()), friend.Ask(new GetStatistics()));
 
+        // The stranger, who may not see the player online, is not told who the lobby waits for.
         string[] kinds = [nameof(BuddyChanged), nameof(LobbyChanged), nameof(RoomStarted), nameof(UserChanged)];
-        Assert.Equal(kinds, Describing(stranger, me.Id).Select(seen => seen.Notice).Distinct());
+        Assert.Equal(kinds.Except([nameof(LobbyChanged)]), Describing(stranger, me.Id).Select(seen => seen.Notice).Distinct());
         Assert.Equal(kinds, Describing(friend, me.Id).Select(seen => seen.Notice).Distinct());
         Assert.All(Describing(stranger, me.Id), seen => Assert.Equal(new Profile(me.Profile.DisplayName, me.Profile.Avatar), seen.User.Profile));
         Assert.All(Describing(friend, me.Id), seen => Assert.Equal((1990, null), (seen.User.Profile.YearOfBirth, seen.User.Profile.Email)));
@@ -217,6 +218,37 @@ public sealed class HostilePeerTests(RunningService service) : IClassFixture<Run
         var invitation = await guest.Hear<Invitation>();
         Assert.Null(await guest.Ask(new JoinLobby(1, invitation.LobbyId, invitation.Password)));
         Assert.Equal([me.Id, them.Id], (await host.Hear<RoomStarted>()).Users.Select(user => user.Id));
+    }
+
+    [Fact]
+    public async Task A_lobby_names_an_invited_player_only_to_those_who_may_see_them_online()
+    {
+        var (host, invitee, friend, stranger) = (Connect(), Connect(), Connect(), Connect());
+        var hostName = (await host.Register()).User.Name;
+        var them = (await invitee.Register()).User;
+        string friendName = (await friend.Register()).User.Name;
+        await stranger.Register();
+        Assert.Null(await invitee.Ask(new AddBuddy(hostName)));
+        Assert.Null(await invitee.Ask(new AddBuddy(friendName)));
+
+        // The host's table for four keeps a seat for the invitee; a friend of theirs and a stranger search and sit down at it.
+        Assert.Null(await host.Ask(new OpenLobby(1, 4, [them.Id])));
+        var invitation = await invitee.Hear<Invitation>();
+        Assert.Null(await friend.Ask(new OpenLobby(1, 4, [])));
+        Assert.Null(await stranger.Ask(new OpenLobby(1, 4, [])));
+        await Task.WhenAll(new[] { host, friend, stranger }.Select(peer => peer.Ask(new GetStatistics())));
+
+        // An invitation goes only to a player who is online, so naming them would tell the stranger what only their friends see.
+        string Lobby(RawPeer peer) => peer.Heard.OfType<LobbyChanged>().Last() is var lobby
+            ? $"{lobby.Seated.Length} seated, invited [{string.Join(' ', lobby.Invited.Select(user => user.Id))}] and {lobby.OthersInvited} more"
+            : "";
+        Assert.Equal([$"3 seated, invited [{them.Id}] and 0 more", $"3 seated, invited [{them.Id}] and 0 more", "3 seated, invited [] and 1 more"],
+            [Lobby(host), Lobby(friend), Lobby(stranger)]);
+        Assert.Empty(Describing(stranger, them.Id));
+
+        // Once they sit down, they are the stranger's tablemate like anyone else.
+        Assert.Null(await invitee.Ask(new JoinLobby(2, invitation.LobbyId, invitation.Password)));
+        Assert.Contains(them.Id, (await stranger.Hear<RoomStarted>()).Users.Select(user => user.Id));
     }
 
     [Theory]

@@ -66,13 +66,18 @@ internal sealed class Lobby(int id, Hello game, int size)
             Withdraw(invited[0]);
     }
 
+    /// <summary>
+    /// Tells each seated player who sits and who is expected. An invitation goes only to a player who is online, so an
+    /// invitee is named only to those who may see that; the others learn only that a seat is kept.
+    /// </summary>
     public void Announce(BuddyLists buddies)
     {
         foreach (var viewer in seated)
         {
+            Player[] named = [.. invited.Where(guest => buddies.FindOnline(viewer, guest.Id) is not null)];
             viewer.Tell(new LobbyChanged(
                 viewer.Ticket, size, [.. seated.Select(player => buddies.Show(player, viewer))],
-                [.. invited.Select(guest => buddies.Show(guest, viewer))]));
+                [.. named.Select(guest => buddies.Show(guest, viewer))], invited.Count - named.Length));
         }
     }
 }

@@ -71,8 +71,11 @@ public sealed class ScreenContentTests : IClassFixture<RunningService>, IDisposa
         See("Invitation.Accept");
         AssertLegible();
         host.Click("Invitation.Accept");
-        crowd.Await(() => client.Screens.Search is { Seated.Count: 2, Invited.Count: 1 });
+        // The friend has not added the player, who may so not see them online: their seat is kept, but not named.
+        crowd.Await(() => client.Screens.Search is { Seated.Count: 2, Invited.Count: 0, OthersInvited: 1 });
         See("Match.Waiting");
+        Assert.Equal([Text("Match.Invited"), Text("Match.Free")],
+            Widgets.Visible<Label>().Select(label => label.Text).Where(text => text == Text("Match.Invited") || text == Text("Match.Free")));
         AssertLegible();
         host.Strike(Key.Back);
 

@@ -36,8 +36,11 @@ public sealed class MatchSearch
 
     public IReadOnlyList<UserMirror> Seated { get; private set; } = [];
 
-    /// <summary>Those for whom a seat is being kept.</summary>
+    /// <summary>Those for whom a seat is being kept, as far as the player may see that they are online.</summary>
     public IReadOnlyList<UserMirror> Invited { get; private set; } = [];
+
+    /// <summary>The seats kept for invited players whom the player may not see online, and so may not know of.</summary>
+    public int OthersInvited { get; private set; }
 
     public ServiceError? Error { get; private set; }
 
@@ -63,11 +66,12 @@ public sealed class MatchSearch
         });
     }
 
-    internal void Update(LobbyChanged lobby) =>
-        (Players, Seated, Invited) = (lobby.Players, client.Users.Merge(lobby.Seated), client.Users.Merge(lobby.Invited));
+    internal void Update(LobbyChanged lobby) => (Players, Seated, Invited, OthersInvited) =
+        (lobby.Players, client.Users.Merge(lobby.Seated), client.Users.Merge(lobby.Invited), lobby.OthersInvited);
 
     /// <summary>The session is gone, and the seat with it.</summary>
-    internal void Restart() => (Phase, Players, Seated, Invited, Error) = (SearchPhase.WaitingForSignIn, 0, [], [], null);
+    internal void Restart() =>
+        (Phase, Players, Seated, Invited, OthersInvited, Error) = (SearchPhase.WaitingForSignIn, 0, [], [], 0, null);
 
     internal void Abandon()
     {

@@ -34,14 +34,22 @@ internal static class MatchMakingView
         }
 
         foreach (var user in search.Invited)
-        {
-            var faded = Portrait(user, AvatarSize).With(portrait => portrait.Opacity = Theme.DisabledOpacity);
-            var ring = Spinner(AvatarSize).With(spinner => spinner.Thickness = RingWidth);
-            yield return Seat(Overlay(faded, ring), NameOf(user), Note(Text("Match.Invited")).Colored(Theme.Gold));
-        }
+            yield return Expected(Portrait(user, AvatarSize), NameOf(user));
 
-        for (int seat = search.Seated.Count + search.Invited.Count; seat < search.Players; seat++)
+        // Someone else's friend, whom the player may not know of: the seat is kept, but neither face nor name is shown.
+        for (int seat = 0; seat < search.OthersInvited; seat++)
+            yield return Expected(Avatar(out _, AvatarSize), Label("…"));
+
+        for (int seat = search.Seated.Count + search.Invited.Count + search.OthersInvited; seat < search.Players; seat++)
             yield return Seat(Overlay(Avatar(out _, AvatarSize), Spinner(AvatarSize / 2)), Label("…"), Note(Text("Match.Free")));
+    }
+
+    /// <summary>A seat kept for an invited player, who has yet to answer.</summary>
+    private static Widget Expected(Widget portrait, Label name)
+    {
+        var ring = Spinner(AvatarSize).With(spinner => spinner.Thickness = RingWidth);
+        portrait.Opacity = Theme.DisabledOpacity;
+        return Seat(Overlay(portrait, ring), name, Note(Text("Match.Invited")).Colored(Theme.Gold));
     }
 
     private static Widget Seat(Widget picture, Label name, Label state) =>
