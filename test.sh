@@ -67,10 +67,24 @@ apt_when_free() {
 
 install_system_packages
 
+# Restore and build say nothing when they pass, so that the tests' results stand alone; a step that fails shows all that
+# it said, which is kept in artifacts/ either way.
+quietly() {
+  local log=artifacts/$1.log status=0
+  shift
+  mkdir -p artifacts
+  "$@" >"$log" 2>&1 || status=$?
+  if ((status != 0)); then
+    cat "$log"
+    echo "$* failed with exit code $status. All that it printed is in $log." >&2
+  fi
+  return "$status"
+}
+
 # The build enforces the style and analyser rules of .editorconfig; this covers the layout.
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
-dotnet restore --locked-mode
-dotnet build -c Release --no-restore
+quietly restore dotnet restore --locked-mode
+quietly build dotnet build -c Release --no-restore
 
 # Each suite runs in a process of its own, its output kept apart and shown whole once it ends, so that the lines of
 # suites running side by side never run into one another. A suite that passes shows its result line; one that fails
@@ -100,4 +114,5 @@ find tests -name '*.Tests.csproj' | sort | xargs -P "$(nproc)" -I{} bash -c 'run
 awk '/^(Passed|Failed)! +- Failed:/ { failed += $4; passed += $6; finished[FILENAME] = 1 }
   END { for (i = 1; i < ARGC; i++) if (!(ARGV[i] in finished)) failed++; print passed + 0 " passed, " failed + 0 " failed" }' \
   "$logs"/*.log
-exit "$status"
+# xargs says 123 when any suite failed; a failure of any kind is 1 here.
+((status == 0)) || exit 1
