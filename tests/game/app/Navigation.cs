@@ -22,14 +22,14 @@ internal static class Navigation
         }
     }
 
-    /// <summary>Ends the running game on the spot with a plain win for the player with this id.</summary>
-    public static void DeclareWinner(this GameSession session, int id, Action? justBefore = null)
+    /// <summary>Ends the running game on the spot with a win for the player with this id, a plain one unless told otherwise.</summary>
+    public static void DeclareWinner(this GameSession session, int id, Action? justBefore = null, int winType = Move.NORMAL_WIN)
     {
         new ScriptedPlayer(session).AwaitTurn();
         justBefore?.Invoke();
         World world = World.getInstance();
         world.winnerPosition = world.G.board.First(rack => rack.active && rack.player.id == id).playerPosition;
-        (world.winnerIDs, world.winnerType, world.gameFinished) = ([id], Move.NORMAL_WIN, true);
+        (world.winnerIDs, world.winnerType, world.gameFinished) = ([id], winType, true);
         world.G.ShowGameOverRequester();
         session.AwaitScene(SceneNames.Gameover);
     }

@@ -54,6 +54,21 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal((0, booked), (Tally.Tournaments.Won, Prefs.playerPoints[1]));
     }
 
+    [Theory]
+    [InlineData(Move.NORMAL_WIN, "−2", 18)]
+    [InlineData(Move.JOKER_WIN, "−4", 16)]
+    [InlineData(Move.PAIR7_WIN, "−4", 16)]
+    public void AHarderFinishCostsEveryLoserMore(int winType, string lost, int left)
+    {
+        session.StartGame(opponents: 3, tournament: true);
+        session.DeclareWinner(2, winType: winType);
+        session.Click("Popup_OK");
+        session.AwaitScene(SceneNames.Tournament);
+
+        Assert.Equal([left, left, 20, left], Prefs.playerPoints);
+        Assert.Equal(3, Widgets.Visible<Label>().Count(label => label.Text == lost));
+    }
+
     /// <summary>Plays a game of a tournament for two to its end, with the player's rack one tile from a win.</summary>
     private ScriptedPlayer PlayTournamentGame(string ending, int[] points)
     {

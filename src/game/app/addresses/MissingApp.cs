@@ -22,7 +22,7 @@ internal static class MissingApp
             yield break;
 
         string? address = Links.IsWeb(link) ? link : MailReceiver(link);
-        Alert alert = world.makeAlert(0, Texts.Get("Error_Sorry"), Texts.Get(Links.IsWeb(link) ? "Error_NoBrowser" : "Error_NoApp"),
+        Alert alert = world.makeAlert(Texts.Get("Error_Sorry"), Texts.Get(Links.IsWeb(link) ? "Error_NoBrowser" : "Error_NoApp"),
             address, PopupAlertData.OK_BUTTON);
         alert.copyText = address;
         if (Scenes.Find<LinkingScreen>() is { IsDestroyed: false } screen)

@@ -16,8 +16,7 @@ public sealed class PopupInfo : ScreenComponent
         if (PopupInfoData.blur)
             W.SetBlur(false);
         Scenes.Unload(SceneNames.Notice);
-        PopupInfoData.fireOkPressed(1);
-        PopupInfoData.DeleteDelegates();
+        PopupInfoData.open = false;
     }
 
     protected override void OnStart()

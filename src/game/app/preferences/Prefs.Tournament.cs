@@ -10,11 +10,16 @@ public static partial class Prefs
     /// Books a tournament game that has just been decided: its points and the end of its table, or the end of the tournament,
     /// go to the disk in one write, so that a program killed on the result neither plays the game again nor loses its points.
     /// </summary>
-    /// <param name="losses">Each player's seat, place in <see cref="playerPoints"/> and points lost, in the standings' order.</param>
-    public static void BookTournamentGame(IEnumerable<(PlayerPosition Seat, int Slot, int Lost)> losses)
+    /// <param name="players">Each player's seat and place in <see cref="playerPoints"/>, in the standings' order.</param>
+    /// <param name="winner">The winner's seat, or <see cref="PlayerPosition.Draw"/>.</param>
+    /// <param name="winType">How the winner finished: <see cref="Move.NORMAL_WIN"/>, <see cref="Move.JOKER_WIN"/> or <see cref="Move.PAIR7_WIN"/>.</param>
+    public static void BookTournamentGame(IEnumerable<(PlayerPosition Seat, int Slot)> players, PlayerPosition winner, int winType)
     {
-        List<TournamentStanding> standings = [.. losses.Select(player => new TournamentStanding(
-            player.Seat, player.Lost, playerPoints[player.Slot] = Math.Max(0, playerPoints[player.Slot] - player.Lost)))];
+        List<TournamentStanding> standings = [.. players.Select(player =>
+        {
+            int lost = PointsLost(player.Seat, winner, winType);
+            return new TournamentStanding(player.Seat, lost, playerPoints[player.Slot] = Math.Max(0, playerPoints[player.Slot] - lost));
+        })];
         EndState? ending = playerPoints[0] < 1 ? EndState.Lost
             : standings.Count(standing => standing.Left > 0) == 1 ? EndState.Win
             : null;
@@ -24,6 +29,21 @@ public static partial class Prefs
             EndGame(true, end);
         else
             NextGame();
+    }
+
+    /// <summary>What a seat loses by a game: nothing in a draw or as its winner, more when the winner's finish was harder.</summary>
+    private static int PointsLost(PlayerPosition seat, PlayerPosition winner, int winType)
+    {
+        if (winner == PlayerPosition.Draw)
+            return Globals.MINUS_POINTS_FOR_DRAW;
+
+        return seat == winner ? 0 : winType switch
+        {
+            Move.NORMAL_WIN => Globals.MINUS_POINTS_FOR_LOOSE,
+            Move.JOKER_WIN => Globals.MINUS_POINTS_FOR_LOOSE_WITH_JOKER,
+            Move.PAIR7_WIN => Globals.MINUS_POINTS_FOR_LOOSE_WITH_PAIR7,
+            _ => 0,
+        };
     }
 }
 

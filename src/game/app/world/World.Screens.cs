@@ -59,7 +59,7 @@ public sealed partial class World
     public void LeaveUnstartedGame()
     {
         LeaveTable();
-        makeAlert(0, Texts.Get("Error_Sorry"), Texts.Get("Game_Online_Failed"), PopupAlertData.OK_BUTTON);
+        makeAlert(Texts.Get("Error_Sorry"), Texts.Get("Game_Online_Failed"), PopupAlertData.OK_BUTTON);
     }
 
     public void SetBlur(bool val)
@@ -91,9 +91,7 @@ public sealed partial class World
     public void makeInfo(int counter, string text, bool blur)
     {
         PopupInfoData.counter = counter;
-        PopupInfoData.headline = "";
         PopupInfoData.text = text;
-        PopupInfoData.buttons = 0;
         PopupInfoData.blur = blur;
         PopupInfoData.open = true;
         Scenes.LoadAdditive(SceneNames.Notice);
@@ -108,23 +106,22 @@ public sealed partial class World
         Scenes.Unload(SceneNames.Notice);
     }
 
-    public Alert makeAlert(int counter, string headline, string text, int buttons) =>
-        makeAlert(counter, headline, text, null, buttons);
+    public Alert makeAlert(string headline, string text, int buttons) => makeAlert(headline, text, null, buttons);
 
-    /// <summary>Opens an alert; the caller adds its handler to the alert's <see cref="Alert.okPressed"/>.</summary>
-    /// <param name="counter">Above 0 for the game-over pop-up, which leaves the table sharp.</param>
-    public Alert makeAlert(int counter, string headline, string text, string? text2, int buttons) =>
-        PopupAlertData.Open(new Alert(counter <= 0 ? SceneNames.Alert : SceneNames.Gameover)
-        {
-            headline = headline,
-            text = text,
-            text2 = text2,
-            buttons = buttons,
-        });
+    /// <summary>Opens an alert over a blurred screen; the caller adds its handler to the alert's <see cref="Alert.okPressed"/>.</summary>
+    public Alert makeAlert(string headline, string text, string? text2, int buttons) =>
+        OpenAlert(SceneNames.Alert, headline, text, text2, buttons);
+
+    /// <summary>Opens the game-over pop-up with its OK, which leaves the table sharp; its handler unloads it.</summary>
+    public Alert makeGameoverAlert(string headline, string text, string? text2) =>
+        OpenAlert(SceneNames.Gameover, headline, text, text2, PopupAlertData.OK_BUTTON);
 
     /// <summary>Asks a yes-or-no question.</summary>
     public void Ask(string headlineKey, string textKey, PopupAlertData.OnPressed answered) =>
-        makeAlert(0, Texts.Get(headlineKey), Texts.Get(textKey), PopupAlertData.YES_NO_BUTTON).okPressed += answered;
+        makeAlert(Texts.Get(headlineKey), Texts.Get(textKey), PopupAlertData.YES_NO_BUTTON).okPressed += answered;
+
+    private static Alert OpenAlert(string scene, string headline, string text, string? text2, int buttons) =>
+        PopupAlertData.Open(new Alert(scene) { headline = headline, text = text, text2 = text2, buttons = buttons });
 
     private void SetMenuShown(bool shown)
     {

@@ -91,7 +91,7 @@ public sealed partial class Game
             showOppBoard();
         }
 
-        W.makeAlert(counter: 1, Texts.Get("Gameresult_Ende"), outcome, reason, PopupAlertData.OK_BUTTON).okPressed += endOKPressed;
+        W.makeGameoverAlert(Texts.Get("Gameresult_Ende"), outcome, reason).okPressed += endOKPressed;
     }
 
     /// <summary>Lays out the winner's hand for everyone to see.</summary>
@@ -110,8 +110,8 @@ public sealed partial class Game
         if (IsTournamentGame)
         {
             // The seats are matched to their points before anyone is eliminated.
-            Prefs.BookTournamentGame(Seating.InTurnOrder(this).Select(seat =>
-                (seat.Rack.playerPosition, seat.PointSlot, Tournament.getMinusPointsForPosition(seat.Rack.playerPosition))));
+            Prefs.BookTournamentGame(
+                Seating.InTurnOrder(this).Select(seat => (seat.Rack.playerPosition, seat.PointSlot)), W.winnerPosition, W.winnerType);
         }
         else if (!W.multiplayer)
         {

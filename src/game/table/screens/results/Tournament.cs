@@ -10,20 +10,6 @@ public sealed class Tournament() : ScoreScreen(SceneNames.Tournament)
     internal Button buttonWeiter = null!, buttonMenu = null!;
     internal SceneObject trophy = null!;
 
-    public static int getMinusPointsForPosition(PlayerPosition pos)
-    {
-        if (W.winnerPosition == PlayerPosition.Draw)
-            return Globals.MINUS_POINTS_FOR_DRAW;
-
-        return pos == W.winnerPosition ? 0 : W.winnerType switch
-        {
-            1 => Globals.MINUS_POINTS_FOR_LOOSE,
-            2 => Globals.MINUS_POINTS_FOR_LOOSE_WITH_JOKER,
-            3 => Globals.MINUS_POINTS_FOR_LOOSE_WITH_PAIR7,
-            _ => 0,
-        };
-    }
-
     public void Weiter() => PlayOn();
 
     public void Menu()
