@@ -24,7 +24,7 @@ internal sealed class Database : IDisposable
             PRAGMA journal_mode = WAL;
             PRAGMA synchronous = NORMAL;
             CREATE TABLE IF NOT EXISTS accounts (
-                id INTEGER PRIMARY KEY, name TEXT NOT NULL, name_key TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL,
+                id INTEGER PRIMARY KEY, name TEXT NOT NULL, name_key TEXT NOT NULL, password_hash TEXT NOT NULL,
                 profile TEXT NOT NULL, presence INTEGER NOT NULL DEFAULT 0);
             CREATE TABLE IF NOT EXISTS tokens (
                 digest BLOB PRIMARY KEY, account INTEGER NOT NULL REFERENCES accounts, expires INTEGER NOT NULL);
@@ -69,9 +69,10 @@ internal sealed class Database : IDisposable
     public void Dispose() => connection.Dispose();
 
     /// <summary>
-    /// Keeps what each account's names look like, so that a new name can be compared with them, and the version of the rule
-    /// and of the Unicode data that made them. Whenever either changes, and for a database from before, every account gets
-    /// its values again, once; names that come to look alike that way stay as they are.
+    /// Keeps what each account's names look like, so that a new name can be compared with them, the key that finds a user
+    /// name's account, and the version of the rule and of the Unicode data that made them. Whenever either changes, and for
+    /// a database from before, every account gets its values again, once; names that come to look alike or to share a key
+    /// that way stay as they are.
     /// </summary>
     private void AddLikenesses()
     {
@@ -84,28 +85,52 @@ internal sealed class Database : IDisposable
                 ALTER TABLE accounts ADD COLUMN display_likeness_upper TEXT;
                 """);
         }
+        // The accounts table may be copied whole, which the references to it must not stop; SQLite lets their checks be
+        // switched only outside a transaction.
+        Execute($"PRAGMA foreign_keys = OFF; BEGIN");
+        if (QueryIds($"SELECT COUNT(*) FROM pragma_index_list('accounts') WHERE origin = 'u'") is not [0])
+            DropUniqueKeys();
         Execute($"""
+            CREATE INDEX IF NOT EXISTS accounts_by_name_key ON accounts (name_key);
             CREATE INDEX IF NOT EXISTS accounts_by_name_likeness ON accounts (name_likeness);
             CREATE INDEX IF NOT EXISTS accounts_by_display_likeness ON accounts (display_likeness);
             CREATE INDEX IF NOT EXISTS accounts_by_name_likeness_upper ON accounts (name_likeness_upper);
             CREATE INDEX IF NOT EXISTS accounts_by_display_likeness_upper ON accounts (display_likeness_upper);
+            CREATE TABLE IF NOT EXISTS likeness_rule (version TEXT NOT NULL);
             """);
-        Execute($"CREATE TABLE IF NOT EXISTS likeness_rule (version TEXT NOT NULL)");
 
         var current = Query($"SELECT version FROM likeness_rule", row => row.GetString(0)) is [var kept] && kept == Likeness.Version;
         if (current && QueryIds($"SELECT COUNT(*) FROM accounts WHERE name_likeness IS NULL OR name_likeness_upper IS NULL") is [0])
+        {
+            Execute($"COMMIT; PRAGMA foreign_keys = ON");
             return;
+        }
 
         var accounts = Query(
             $"SELECT id, name, profile FROM accounts",
             row => (Id: row.GetInt32(0), Name: row.GetString(1), Profile: AccountStore.ReadProfile(row, 2)));
-        Execute($"BEGIN");
         foreach (var (id, name, profile) in accounts)
             Execute(AccountStore.Relike(id, name, profile));
         Execute($"DELETE FROM likeness_rule; INSERT INTO likeness_rule (version) VALUES ({Likeness.Version});");
-        Execute($"COMMIT");
+        Execute($"COMMIT; PRAGMA foreign_keys = ON");
         Relikened = accounts.Count;
     }
+
+    // Names that an older key told apart may share the current one, as "Straße" and "Straẞe" do, and each keeps its
+    // account; so the key is no longer unique. SQLite drops a constraint only with the table, which the accounts are
+    // copied out of whole, in the transaction that works their keys out again.
+    private void DropUniqueKeys() => Execute($"""
+        CREATE TABLE accounts_kept (
+            id INTEGER PRIMARY KEY, name TEXT NOT NULL, name_key TEXT NOT NULL, password_hash TEXT NOT NULL,
+            profile TEXT NOT NULL, presence INTEGER NOT NULL DEFAULT 0, name_likeness TEXT, display_likeness TEXT,
+            name_likeness_upper TEXT, display_likeness_upper TEXT);
+        INSERT INTO accounts_kept (id, name, name_key, password_hash, profile, presence, name_likeness, display_likeness,
+                                   name_likeness_upper, display_likeness_upper)
+        SELECT id, name, name_key, password_hash, profile, presence, name_likeness, display_likeness, name_likeness_upper,
+               display_likeness_upper FROM accounts;
+        DROP TABLE accounts;
+        ALTER TABLE accounts_kept RENAME TO accounts;
+        """);
 
     private bool HasColumn(string name) =>
         QueryIds($"SELECT COUNT(*) FROM pragma_table_info('accounts') WHERE name = {name}") is not [0];
