@@ -54,6 +54,30 @@ internal sealed class Database : IDisposable
         return command.ExecuteNonQuery();
     }
 
+    /// <summary>Runs the statements, prepared once: only the values in their holes differ from one to the next.</summary>
+    public void ExecuteEach(IEnumerable<FormattableString> statements)
+    {
+        SqliteCommand? command = null;
+        string? format = null;
+        try
+        {
+            foreach (var statement in statements)
+            {
+                if (command is null)
+                    (command, format) = (Prepare(statement), statement.Format);
+                else if (statement.Format != format)
+                    throw new ArgumentException("Each statement must be the same but for its values.", nameof(statements));
+                for (var i = 0; i < statement.ArgumentCount; i++)
+                    command.Parameters[i].Value = statement.GetArgument(i);
+                command.ExecuteNonQuery();
+            }
+        }
+        finally
+        {
+            command?.Dispose();
+        }
+    }
+
     public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read)
     {
         using var command = Prepare(sql);
@@ -87,32 +111,39 @@ internal sealed class Database : IDisposable
         }
         // The accounts table may be copied whole, which the references to it must not stop; SQLite lets their checks be
         // switched only outside a transaction.
-        Execute($"PRAGMA foreign_keys = OFF; BEGIN");
+        Execute($"PRAGMA foreign_keys = OFF; BEGIN; CREATE TABLE IF NOT EXISTS likeness_rule (version TEXT NOT NULL);");
         if (QueryIds($"SELECT COUNT(*) FROM pragma_index_list('accounts') WHERE origin = 'u'") is not [0])
             DropUniqueKeys();
+        var current = Query($"SELECT version FROM likeness_rule", row => row.GetString(0)) is [var kept] && kept == Likeness.Version;
+        if (!current || QueryIds($"SELECT COUNT(*) FROM accounts WHERE name_likeness IS NULL OR name_likeness_upper IS NULL") is not [0])
+            WorkOutNamesAgain();
         Execute($"""
             CREATE INDEX IF NOT EXISTS accounts_by_name_key ON accounts (name_key);
             CREATE INDEX IF NOT EXISTS accounts_by_name_likeness ON accounts (name_likeness);
             CREATE INDEX IF NOT EXISTS accounts_by_display_likeness ON accounts (display_likeness);
             CREATE INDEX IF NOT EXISTS accounts_by_name_likeness_upper ON accounts (name_likeness_upper);
             CREATE INDEX IF NOT EXISTS accounts_by_display_likeness_upper ON accounts (display_likeness_upper);
-            CREATE TABLE IF NOT EXISTS likeness_rule (version TEXT NOT NULL);
+            COMMIT;
+            PRAGMA foreign_keys = ON;
             """);
+    }
 
-        var current = Query($"SELECT version FROM likeness_rule", row => row.GetString(0)) is [var kept] && kept == Likeness.Version;
-        if (current && QueryIds($"SELECT COUNT(*) FROM accounts WHERE name_likeness IS NULL OR name_likeness_upper IS NULL") is [0])
-        {
-            Execute($"COMMIT; PRAGMA foreign_keys = ON");
-            return;
-        }
-
+    // Every account's values at once, on every core, since the service listens only once all are kept; the indexes are
+    // built again after them, which is quicker than keeping them up to date through each.
+    private void WorkOutNamesAgain()
+    {
         var accounts = Query(
             $"SELECT id, name, profile FROM accounts",
             row => (Id: row.GetInt32(0), Name: row.GetString(1), Profile: AccountStore.ReadProfile(row, 2)));
-        foreach (var (id, name, profile) in accounts)
-            Execute(AccountStore.Relike(id, name, profile));
+        Execute($"""
+            DROP INDEX IF EXISTS accounts_by_name_key;
+            DROP INDEX IF EXISTS accounts_by_name_likeness;
+            DROP INDEX IF EXISTS accounts_by_display_likeness;
+            DROP INDEX IF EXISTS accounts_by_name_likeness_upper;
+            DROP INDEX IF EXISTS accounts_by_display_likeness_upper;
+            """);
+        ExecuteEach([.. accounts.AsParallel().AsOrdered().Select(account => AccountStore.Relike(account.Id, account.Name, account.Profile))]);
         Execute($"DELETE FROM likeness_rule; INSERT INTO likeness_rule (version) VALUES ({Likeness.Version});");
-        Execute($"COMMIT; PRAGMA foreign_keys = ON");
         Relikened = accounts.Count;
     }
 
