@@ -121,6 +121,7 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             ($"བཀྲ་ཤིས_{tail}", null),
             ($"\U00020BB7野{tail}", null),
             ("李", Refusal.NameLength),
+            ("\u0640\u0640\u0640", Refusal.NameLength),
             ($"ad\uFE0Fa{tail}", Refusal.NameFormat),
             ($"ad\u200Da{tail}", Refusal.NameFormat),
             ($"a\u034Fda{tail}", Refusal.NameFormat),

@@ -18,7 +18,7 @@ namespace QuilloService;
 /// </remarks>
 internal readonly record struct Likeness(string Shape, string Capitals)
 {
-    // Raise it whenever Of changes, so that the likenesses kept in the database are computed again.
+    // Raise it whenever Of or Spelling changes, so that the likenesses and keys kept in the database are computed again.
     private const int Rule = 6;
 
     private const int DotAbove = 0x0307;

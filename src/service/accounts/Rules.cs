@@ -28,8 +28,9 @@ internal static class Rules
         // draws nothing on a letter, such as a Khmer coeng after a Latin one, mixes scripts as much as a letter would.
         Unless(Characters.Split(name, IsSeparator).All(Icu.Shared.IsOneLanguagesScripts), Refusal.NameFormat);
 
-        // As wide as a reader sees it: "李娜" is as wide as "Anna", though it is two characters.
-        Unless(Characters.Width(name) >= Limits.MinNameLength, Refusal.NameLength);
+        // As wide as a reader sees it: "李娜" is as wide as "Anna", though it is two characters, and a tatweel that
+        // stretches a join is no letter.
+        Unless(Characters.Width(Spelling.Of(name)) >= Limits.MinNameLength, Refusal.NameLength);
         return name;
     }
 
