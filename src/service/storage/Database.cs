@@ -111,6 +111,7 @@ internal sealed class Database : IDisposable
         }
         // The accounts table may be copied whole, which the references to it must not stop; SQLite lets their checks be
         // switched only outside a transaction.
+        var referencesChecked = QueryIds($"PRAGMA foreign_keys") is [1];
         Execute($"PRAGMA foreign_keys = OFF; BEGIN; CREATE TABLE IF NOT EXISTS likeness_rule (version TEXT NOT NULL);");
         if (QueryIds($"SELECT COUNT(*) FROM pragma_index_list('accounts') WHERE origin = 'u'") is not [0])
             DropUniqueKeys();
@@ -124,8 +125,9 @@ internal sealed class Database : IDisposable
             CREATE INDEX IF NOT EXISTS accounts_by_name_likeness_upper ON accounts (name_likeness_upper);
             CREATE INDEX IF NOT EXISTS accounts_by_display_likeness_upper ON accounts (display_likeness_upper);
             COMMIT;
-            PRAGMA foreign_keys = ON;
             """);
+        if (referencesChecked)
+            Execute($"PRAGMA foreign_keys = ON");
     }
 
     // Every account's values at once, on every core, since the service listens only once all are kept; the indexes are
