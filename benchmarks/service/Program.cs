@@ -1,5 +1,9 @@
-// How long the service takes to relay a game message, from the sender's connection to the recipient's, with many rooms busy.
+// How long the service takes to relay a game message, from the sender's connection to the recipient's, with many rooms busy;
+// with "start", how long it takes to start on accounts that an older rule kept.
 using QuilloService.Benchmark;
+
+if (args is ["start"])
+    return StaleStart.Run(targetSeconds: 1.2);
 
 const int Rooms = 100;
 const int Seats = 4;

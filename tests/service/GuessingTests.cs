@@ -26,7 +26,7 @@ public sealed class GuessingTests : IAsyncLifetime
     {
         string[] names = await Task.WhenAll(Enumerable.Range(0, 6).Select(async _ => (await Connect().Register()).User.Name));
         var (lonely, attacked, others) = (names[0], names[1], names[2..]);
-        int alone = await Guess(lonely, [Connect()], meanwhile: () => Task.CompletedTask);
+        int alone = await Guess([lonely], [Connect()], meanwhile: () => Task.CompletedTask);
 
         // Each guesser is signed in to an account of its own, and an observer on their friend lists hears when they have left.
         var observer = Connect();
@@ -42,7 +42,7 @@ public sealed class GuessingTests : IAsyncLifetime
             Assert.Null(await observer.Ask(new AddBuddy(guesser.Name)));
 
         // While the guessers wait their turns, other players at the same address sign in at once, with the clock standing still.
-        int together = await Guess(attacked, [.. guessers.Select(guesser => guesser.Peer)], meanwhile: async () => Assert.All(
+        int together = await Guess([attacked], [.. guessers.Select(guesser => guesser.Peer)], meanwhile: async () => Assert.All(
             await Task.WhenAll(others.Select(name => Connect().Ask(new SignIn(name, Crowd.Password)))), Assert.Null));
         Assert.True(together <= 2 * alone, $"{Guessers} guessers had {together} passwords checked in {stretch}, one alone {alone}");
 
@@ -55,16 +55,31 @@ public sealed class GuessingTests : IAsyncLifetime
         Assert.InRange(waited, TimeSpan.Zero, Backoff<int>.LongestPause);
     }
 
+    [Fact]
+    public async Task Guesses_spelt_in_other_ways_that_find_the_same_account_wait_as_one()
+    {
+        string tail = Crowd.NewName()[1..8], lonely = $"Gruß_{tail}", attacked = $"Straße_{tail}";
+        foreach (string name in new[] { lonely, attacked })
+            Assert.Null(await Connect().Ask(new Register(name, Crowd.Password)));
+        int alone = await Guess([lonely], [Connect()], meanwhile: () => Task.CompletedTask);
+
+        string[] spellings = [attacked, $"STRASSE_{tail}", $"strasse_{tail}", $"ＳＴＲＡＳＳＥ_{tail}", $"Straẞe_{tail}"];
+        int spread = await Guess(spellings, [.. spellings.Select(_ => Connect())], meanwhile: () => Task.CompletedTask);
+        Assert.True(spread <= 2 * alone,
+            $"Guesses in {spellings.Length} spellings had {spread} passwords checked in {stretch}, one alone {alone}");
+    }
+
     /// <summary>
     /// Has the guessers try wrong passwords for the account, each as soon as it has its answer, for a stretch of the clock,
     /// and says how many answers they had in it; then they leave, whether or not they are waiting for one.
     /// </summary>
-    private async Task<int> Guess(string name, RawPeer[] guessers, Func<Task> meanwhile)
+    private async Task<int> Guess(string[] spellings, RawPeer[] guessers, Func<Task> meanwhile)
     {
         int answers = 0;
         bool leaving = false;
-        async Task Guesser(RawPeer peer)
+        async Task Guesser(RawPeer peer, int index)
         {
+            string name = spellings[index % spellings.Length];
             for (int guess = 0; ; guess++)
             {
                 try
@@ -80,7 +95,7 @@ public sealed class GuessingTests : IAsyncLifetime
         }
 
         var start = service.Clock.GetTimestamp();
-        var guessing = guessers.Select(Guesser).ToList();
+        var guessing = guessers.Select((guesser, index) => Guesser(guesser, index)).ToList();
         await Drive(() => service.Clock.GetElapsedTime(start) >= stretch);
         int counted = Volatile.Read(ref answers);
         await meanwhile();

@@ -55,7 +55,7 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             var holder = Connect();
             Assert.Null(await holder.Ask(new UpdateProfile((await holder.Register()).User.Profile with { DisplayName = name })));
         }
-        foreach (string name in new[] { $"ada{tail}", $"bob{tail}" })
+        foreach (string name in new[] { $"ada{tail}", $"bob{tail}", $"coco_{tail}" })
             Assert.Null(await Connect().Ask(new Register(name, Crowd.Password)));
 
         var peer = Connect();
@@ -91,6 +91,7 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             ("Iola", null),
             ("aIice", null),
             ("മോഹന്\u200Dലാല്\u200D", null),
+            ("র\u200D্যাচেল", null),
             ("മോഹന്\u200D ലാല്\u200D", null),
             ("Ζωή Καρρά", null),
             ("山田 はなこ", null),
@@ -105,23 +106,41 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
 
         (string, Refusal?)[] userNames =
         [
-            ($"\u0430da{tail}", Refusal.NameTaken),
-            ($"b\u03BFb{tail}", Refusal.NameTaken),
+            ($"\u0441\u043E\u0441\u043E_{tail}", Refusal.NameTaken),
             ($"ADA{tail}", Refusal.NameTaken),
-            ($"иван{tail}", null),
-            ($"ζωή{tail}", null),
+            ($"иван_{tail}", null),
+            ($"ζωή.{tail}", null),
             ($"はなこ{tail}", null),
-            ($"राम{tail}", null),
-            ($"தமிழ்{tail}", null),
-            ($"ณัฐวุฒิ{tail}", null),
-            ($"ශ්\u200Dරී{tail}", null),
-            ($"{tail}ലാല്\u200D", null),
-            ($"রবি{tail}", null),
+            ($"राम-{tail}", null),
+            ($"தமிழ்_{tail}", null),
+            ($"ณัฐวุฒิ_{tail}", null),
+            ($"ශ්\u200Dරී_{tail}", null),
+            ($"{tail}_ലാല്\u200D", null),
+            ($"রবি_{tail}", null),
+            ($"র\u200D্যাচেল_{tail}", null),
+            ($"བཀྲ་ཤིས_{tail}", null),
             ($"\U00020BB7野{tail}", null),
+            ("李", Refusal.NameLength),
+            ("\u0640\u0640\u0640", Refusal.NameLength),
             ($"ad\uFE0Fa{tail}", Refusal.NameFormat),
             ($"ad\u200Da{tail}", Refusal.NameFormat),
             ($"a\u034Fda{tail}", Refusal.NameFormat),
             ($"\u093F\u0301{tail}", Refusal.NameFormat),
+
+            // A letter or a mark of another script within a part, though the mark draws nothing on a Latin letter.
+            ($"\u0430da{tail}", Refusal.NameFormat),
+            ($"b\u03BFb{tail}", Refusal.NameFormat),
+            ($"A\u04CFice_{tail}", Refusal.NameFormat),
+            ($"Alice\u17D2_{tail}", Refusal.NameFormat),
+            ($"Ali\u17D2ce_{tail}", Refusal.NameFormat),
+            ($"Alice\u1039_{tail}", Refusal.NameFormat),
+            ($"Alice\u1A60_{tail}", Refusal.NameFormat),
+            ($"Alice\U00011A47_{tail}", Refusal.NameFormat),
+            ($"Alice\U00011A99_{tail}", Refusal.NameFormat),
+            ($"Alice\u2D7F_{tail}", Refusal.NameFormat),
+            ($"Oliver\u17D2\u200D_{tail}", Refusal.NameFormat),
+            ($"иван{tail}", Refusal.NameFormat),
+            ($"Alice\u0F0B{tail}", Refusal.NameFormat),
         ];
         foreach (var (name, refusal) in userNames)
             Assert.Equal((name, refusal), (name, await Connect().Ask(new Register(name, Crowd.Password))));
@@ -149,8 +168,10 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
         Assert.Null(await peer.Ask(new UpdateProfile(me.Profile with { DisplayName = $"miio{tail}", City = "Oslo" })));
     }
 
-    [Fact]
-    public async Task Common_first_names_registered_one_after_another_are_each_a_name_of_their_own()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Common_first_names_registered_one_after_another_are_each_a_name_of_their_own(bool invariant)
     {
         // Among them names that differ from another by a capital I for an L, or only by an accent.
         string[] names =
@@ -174,9 +195,10 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             "Ольга", "Сергей", "Татьяна", "Юлия", "Михаил", "Анна", "Γιώργος", "Μαρία", "Ελένη", "Νίκος", "Δημήτρης",
             "Σοφία", "Κατερίνα", "Ιωάννης", "محمد", "فاطمة", "أحمد", "مريم", "يوسف", "ليلى", "דוד", "שרה", "יוסף", "מרים",
             "נועה", "राहुल", "प्रिया", "अमित", "सुनीता", "विजय", "はると", "さくら", "翔太郎", "陽菜子", "김민준", "이서연",
-            "박지훈", "张伟明", "王芳华", "สมชาย", "สมศรี", "გიორგი", "ნინო", "Արամ", "Անի",
+            "박지훈", "张伟明", "王芳华", "สมชาย", "สมศรี", "გიორგი", "ნინო", "Արամ", "Անի", "李娜", "王芳", "지민", "서연",
+            "র\u200D্যাচেল", "བཀྲ་ཤིས", "അനിൽ", "محمد_علي", "Straße",
         ];
-        using var own = new RunningService();
+        using var own = RunningService.Within(invariant ? new() { ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1" } : []);
         // Each is compared with all that came before it, in whatever order the registrations reach the service.
         var refusals = await Task.WhenAll(names.Select(async name =>
         {

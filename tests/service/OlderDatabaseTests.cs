@@ -52,8 +52,8 @@ public sealed class OlderDatabaseTests
     {
         using var service = new RunningService();
         const string heart = "❤\uFE0F Kim";
-        string bob = $"bob{Crowd.NewName()[1..8]}", alice = Crowd.NewName(), twin = Crowd.NewName();
-        foreach (string name in new[] { bob, Crowd.NewName(), Crowd.NewName(), alice, twin })
+        string coco = $"coco_{Crowd.NewName()[1..8]}", alice = Crowd.NewName(), twin = Crowd.NewName();
+        foreach (string name in new[] { coco, Crowd.NewName(), Crowd.NewName(), alice, twin })
         {
             using RawPeer holder = new(service.Settings("zone"));
             Assert.Null(await holder.Ask(new Register(name, Crowd.Password)));
@@ -91,7 +91,7 @@ public sealed class OlderDatabaseTests
         ];
         foreach (var (name, refusal) in displayNames)
             Assert.Equal((name, refusal), (name, await newcomer.Ask(new UpdateProfile(me.Profile with { DisplayName = name }))));
-        Assert.Equal(Refusal.NameTaken, await newcomer.Ask(new Register($"b\u03BFb{bob[3..]}", Crowd.Password)));
+        Assert.Equal(Refusal.NameTaken, await newcomer.Ask(new Register($"\u0441\u043E\u0441\u043E{coco[4..]}", Crowd.Password)));
 
         foreach (string name in new[] { alice, twin })
         {
@@ -177,5 +177,55 @@ public sealed class OlderDatabaseTests
         Assert.Equal((legacy, "Shiraz"), (shown.DisplayName, shown.City));
         var me = (await newcomer.Register()).User;
         Assert.Equal(Refusal.DisplayNameFormat, await newcomer.Ask(new UpdateProfile(me.Profile with { DisplayName = legacy })));
+    }
+
+    [Fact]
+    public async Task Keys_kept_by_an_older_rule_are_worked_out_again_and_names_that_come_to_share_one_each_sign_in()
+    {
+        using var service = new RunningService();
+        string tail = Crowd.NewName()[1..8], older = $"Straße_{tail}", newer = $"Straẞe_{tail}";
+        foreach (string name in new[] { older, Crowd.NewName() })
+        {
+            using RawPeer holder = new(service.Settings("zone"));
+            Assert.Null(await holder.Ask(new Register(name, Crowd.Password)));
+            Assert.Null(await holder.Ask(new UpdateProfile(holder.Heard.OfType<SignedIn>().Single().User.Profile with { City = "Oslo" })));
+        }
+        service.Kill();
+
+        // As the rule before kept them, which told "ß" and "ẞ" apart: each name's key in .NET's capitals, and unique.
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(service.DataFolder, "quillo.db")};Pooling=false"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"""
+                PRAGMA foreign_keys = OFF;
+                UPDATE likeness_rule SET version = 'rule 5, ICU 72.1, Unicode 15.0, .NET 10';
+                UPDATE accounts SET name = '{newer}' WHERE id = 2;
+                UPDATE accounts SET name_key = CASE id WHEN 1 THEN '{older.ToUpperInvariant()}' ELSE '{newer.ToUpperInvariant()}' END;
+                CREATE TABLE accounts_before (
+                    id INTEGER PRIMARY KEY, name TEXT NOT NULL, name_key TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL,
+                    profile TEXT NOT NULL, presence INTEGER NOT NULL DEFAULT 0, name_likeness TEXT, display_likeness TEXT,
+                    name_likeness_upper TEXT, display_likeness_upper TEXT);
+                INSERT INTO accounts_before SELECT id, name, name_key, password_hash, profile, presence, name_likeness,
+                    display_likeness, name_likeness_upper, display_likeness_upper FROM accounts;
+                DROP TABLE accounts;
+                ALTER TABLE accounts_before RENAME TO accounts;
+                """;
+            command.ExecuteNonQuery();
+        }
+        service.Restart();
+        service.AwaitOutput(@"What 2 accounts' names look like was worked out again");
+
+        // Each as it is spelt, and any other spelling as the older, since registration now refuses it beside either.
+        foreach (var (name, id) in new[] { (older, 1), (newer, 2), ($"STRASSE_{tail.ToUpperInvariant()}", 1) })
+        {
+            using RawPeer holder = new(service.Settings("zone"));
+            Assert.Equal((name, (Refusal?)null), (name, await holder.Ask(new SignIn(name, Crowd.Password))));
+            var me = holder.Heard.OfType<SignedIn>().Single().User;
+            Assert.Equal((name, id), (name, me.Id));
+            Assert.Null(await holder.Ask(new UpdateProfile(me.Profile with { City = "Bergen" })));
+        }
+        using RawPeer newcomer = new(service.Settings("zone"));
+        Assert.Equal(Refusal.NameTaken, await newcomer.Ask(new Register($"strasse_{tail}", Crowd.Password)));
     }
 }

@@ -1,18 +1,25 @@
-using System.Globalization;
 using System.Text;
 
 namespace QuilloService;
 
-/// <summary>What a single character of a name is to a player: seen, a mark on another, or nothing at all.</summary>
+/// <summary>
+/// What a single character of a name is to a player: seen, a mark on another, or nothing at all. Every property comes from
+/// the ICU that the service loads, so that a character is what the rest of the name rules take it for.
+/// </summary>
 internal static class Characters
 {
+    private const int Common = 0, Inherited = 1, Unknown = 103;
+    private const int FullWidth = 3, Wide = 5;
+
     // Letters and signs that are drawn as nothing, though their categories say otherwise.
     private static readonly HashSet<int> blanks = [0x034F, 0x115F, 0x1160, 0x17B4, 0x17B5, 0x180B, 0x180C, 0x180D, 0x180E,
         0x180F, 0x2800, 0x3164, 0xFFA0];
 
-    public static bool IsInvisible(Rune rune) => blanks.Contains(rune.Value) || Rune.GetUnicodeCategory(rune) is
-        UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
-        or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+    public static GeneralCategory Category(Rune rune) => Icu.Shared.Category(rune.Value);
+
+    public static bool IsInvisible(Rune rune) => blanks.Contains(rune.Value) || Category(rune) is
+        GeneralCategory.Control or GeneralCategory.Format or GeneralCategory.Surrogate or GeneralCategory.PrivateUse
+        or GeneralCategory.Unassigned or GeneralCategory.LineSeparator or GeneralCategory.ParagraphSeparator;
 
     /// <summary>Invisible, or a selector: it changes at most how the character before it is drawn.</summary>
     public static bool IsHidden(Rune rune) => IsInvisible(rune) || Icu.Shared.Has(rune.Value, UnicodeProperty.VariationSelector);
@@ -20,9 +27,53 @@ internal static class Characters
     /// <summary>One of the tag characters that spell a region's flag after a black flag.</summary>
     public static bool IsTag(Rune rune) => rune.Value is >= 0xE0020 and <= 0xE007F;
 
+    public static bool IsSpace(Rune rune) => Icu.Shared.Has(rune.Value, UnicodeProperty.WhiteSpace);
+
+    /// <summary>A letter or a digit that can be seen.</summary>
+    public static bool IsLetterOrDigit(Rune rune) => Category(rune) is GeneralCategory.UppercaseLetter
+        or GeneralCategory.LowercaseLetter or GeneralCategory.TitlecaseLetter or GeneralCategory.ModifierLetter
+        or GeneralCategory.OtherLetter or GeneralCategory.DecimalDigit && !IsInvisible(rune);
+
+    /// <summary>A vowel sign or another mark that its script writes on a letter, and that can be seen.</summary>
+    public static bool IsMark(Rune rune) =>
+        Category(rune) is GeneralCategory.NonSpacingMark or GeneralCategory.SpacingMark && !IsHidden(rune);
+
     /// <summary>Leaves a mark of its own: not a space, and not an accent, which needs something to sit on.</summary>
-    public static bool IsDrawn(Rune rune) => !Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) is not
-        (UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.SpacingCombiningMark);
+    public static bool IsDrawn(Rune rune) => !IsSpace(rune) && Category(rune) is not
+        (GeneralCategory.NonSpacingMark or GeneralCategory.EnclosingMark or GeneralCategory.SpacingMark);
+
+    /// <summary>The script that is the character's alone, such as Tibetan for its tsheg; null for one that any may use.</summary>
+    public static int? OwnScript(Rune rune) =>
+        Icu.Shared.Value(rune.Value, UnicodeProperty.Script) is var script and not (Common or Inherited or Unknown) ? script : null;
+
+    public static bool IsWrittenIn(Rune rune, int script) => Icu.Shared.IsWrittenIn(rune.Value, script);
+
+    /// <summary>
+    /// How wide the text is to a reader, in the columns of a fixed-width font: a character that is wide by Unicode's East
+    /// Asian Width, as Han, kana and Hangul are, takes two, and a mark or anything unseen none.
+    /// </summary>
+    public static int Width(string text) => text.EnumerateRunes().Sum(rune =>
+        Category(rune) is GeneralCategory.NonSpacingMark or GeneralCategory.EnclosingMark || IsHidden(rune) ? 0
+        : Icu.Shared.Value(rune.Value, UnicodeProperty.EastAsianWidth) is Wide or FullWidth ? 2
+        : 1);
+
+    /// <summary>The runs of the text between the characters at which it breaks, such as its words between spaces.</summary>
+    public static IEnumerable<string> Split(string text, Func<Rune[], int, bool> breaksAt)
+    {
+        Rune[] runes = [.. text.EnumerateRunes()];
+        var run = new StringBuilder();
+        for (var i = 0; i <= runes.Length; i++)
+        {
+            if (i < runes.Length && !breaksAt(runes, i))
+            {
+                run.Append(runes[i].ToString());
+                continue;
+            }
+            if (run.Length > 0)
+                yield return run.ToString();
+            run.Clear();
+        }
+    }
 
     /// <summary>Whether every surrogate is one of a pair, which normalising requires.</summary>
     public static bool IsWellFormed(string text)

@@ -32,7 +32,7 @@ internal sealed class Credentials(TimeProvider clock)
     /// <param name="gone">Once the asker has gone, the attempt leaves its place in the line and counts for nothing.</param>
     public async Task<bool> Verify(IPAddress asker, string name, string? hash, string password, CancellationToken gone = default)
     {
-        var target = (asker, Rules.NameKey(name));
+        var target = (asker, Spelling.Key(name));
         try
         {
             using (await turns.Take(target, gone))

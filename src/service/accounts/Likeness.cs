@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace QuilloService;
@@ -6,32 +7,38 @@ namespace QuilloService;
 /// What a name looks like to a player, from Unicode's confusable skeletons: two names look alike when either half of their
 /// likenesses is the same. <paramref name="Shape"/> is the skeleton of the name as it is written, so that letters of another
 /// script that look the same, or a capital I for an l, make no new name; <paramref name="Capitals"/> is the skeleton of the
-/// name in capitals, so that case makes none either.
+/// name in capitals after Unicode's full case folding, so that case makes none either, and "ẞ", "ß" and "ss" are one.
 /// </summary>
 /// <remarks>
-/// Full-width and other compatibility forms, how accents are encoded, what cannot be seen (a dot above an i among it) and
-/// how many spaces stand together make no new name either. Emoji tags are kept, which tell the flags of England, Scotland
+/// Both halves start from the name's one spelling (<see cref="Spelling.Of"/>), so how a chillu or an accent is encoded
+/// and a tatweel make no new name. Full-width and other compatibility forms, what cannot be seen (a dot above an i among
+/// it) and how many spaces stand together make none either. Emoji tags are kept, which tell the flags of England, Scotland
 /// and Wales apart. The halves are never mixed: a name that looks like another's other case is a name of its own, as "Ian"
 /// is beside "Lan" ("lan" as written), and so is "aIice" beside "Alice".
 /// </remarks>
 internal readonly record struct Likeness(string Shape, string Capitals)
 {
-    // Raise it whenever Of changes, so that the likenesses kept in the database are computed again.
-    private const int Rule = 5;
+    // Raise it whenever Of or Spelling changes, so that the likenesses and keys kept in the database are computed again.
+    private const int Rule = 6;
 
     private const int DotAbove = 0x0307;
     private const int Above = 230;
 
-    /// <summary>The rule and the Unicode data under it, kept with the likenesses that they made.</summary>
-    public static string Version =>
-        $"rule {Rule}, ICU {Icu.Shared.Version}, Unicode {Icu.Shared.UnicodeVersion}, .NET {Environment.Version.Major}";
+    // Each character's form for the skeleton, worked out once: every account's likeness is worked out again at start.
+    private static readonly ConcurrentDictionary<int, string> forms = [];
+
+    /// <summary>
+    /// The rule and the Unicode data under it, kept with the likenesses and the user names' keys that they made: every
+    /// step of both is ICU's, so the runtime's own version and globalisation bear on neither.
+    /// </summary>
+    public static string Version => $"rule {Rule}, ICU {Icu.Shared.Version}, Unicode {Icu.Shared.UnicodeVersion}";
 
     public static Likeness Of(string name)
     {
         var icu = Icu.Shared;
-        return new(
-            Undotted(AroundTags(Folded(name), icu.Skeleton)),
-            Undotted(AroundTags(Folded(Characters.IsWellFormed(name) ? icu.Upper(name) : name), icu.Skeleton)));
+        var folded = Folded(Spelling.Of(name));
+        var capitals = Characters.IsWellFormed(folded) ? icu.Upper(icu.CaseFolded(folded)) : folded;
+        return new(Undotted(AroundTags(folded, icu.Skeleton)), Undotted(AroundTags(capitals, icu.Skeleton)));
     }
 
     // Newer Unicode's skeleton drops whatever is ignored in drawing, the tags that spell a region's flag among it, which would
@@ -75,28 +82,21 @@ internal readonly record struct Likeness(string Shape, string Capitals)
         return kept.ToString();
     }
 
-    // A character that looks like another has a skeleton of its own, which its compatibility form may not share: the
-    // lunate sigma "ϲ" looks like a "c", but its compatibility form is a "σ". Only the others take that form, as a
-    // full-width "３" or a circled "Ⓑ" does, which the skeleton leaves as they are.
+    // The name as the skeleton takes it: each character in its form for it, runs of spaces as one, and what is hidden
+    // dropped but for the tags of a flag.
     private static string Folded(string name)
     {
         var folded = new StringBuilder(name.Length);
         foreach (var rune in Characters.Normalized(name, NormalizationForm.FormD).EnumerateRunes())
         {
-            var text = rune.ToString();
-            if (Characters.IsTag(rune) || Characters.IsHidden(rune) || Rune.IsWhiteSpace(rune) || Icu.Shared.Skeleton(text) != text)
-            {
-                Append(rune);
-                continue;
-            }
-            foreach (var part in Characters.Normalized(text, NormalizationForm.FormKD).EnumerateRunes())
+            foreach (var part in forms.GetOrAdd(rune.Value, FormOf).EnumerateRunes())
                 Append(part);
         }
         return folded.ToString();
 
         void Append(Rune rune)
         {
-            if (Rune.IsWhiteSpace(rune))
+            if (Characters.IsSpace(rune))
             {
                 if (folded.Length == 0 || folded[^1] != ' ')
                     folded.Append(' ');
@@ -106,5 +106,17 @@ internal readonly record struct Likeness(string Shape, string Capitals)
                 folded.Append(rune.ToString());
             }
         }
+    }
+
+    // A character that looks like another has a skeleton of its own, which its compatibility form may not share: the
+    // lunate sigma "ϲ" looks like a "c", but its compatibility form is a "σ". Only the others take that form, as a
+    // full-width "３" or a circled "Ⓑ" does, which the skeleton leaves as they are.
+    private static string FormOf(int codePoint)
+    {
+        var rune = new Rune(codePoint);
+        var text = rune.ToString();
+        return Characters.IsTag(rune) || Characters.IsHidden(rune) || Characters.IsSpace(rune) || Icu.Shared.Skeleton(text) != text
+            ? text
+            : Characters.Normalized(text, NormalizationForm.FormKD);
     }
 }

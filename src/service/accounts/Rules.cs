@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Net.Mail;
 using System.Text;
 using static QuilloService.RefusedException;
@@ -11,32 +10,53 @@ internal static class Rules
     private const int Genders = 3;
     private const int EarliestYearOfBirth = 1900;
 
-    /// <summary>Names that differ only in case, or in how their accents are encoded, are one name.</summary>
-    public static string NameKey(string name) => Characters.Normalized(name, NormalizationForm.FormC).ToUpperInvariant();
-
-    /// <summary>The user name as it is kept: refused unless it is letters with their marks, digits and . _ - alone.</summary>
+    /// <summary>
+    /// The user name as it is kept: refused unless it is letters with their marks, digits and separators alone, each part
+    /// between the separators in one script or in those that one language mixes, and at least three columns wide.
+    /// </summary>
     public static string CheckedName(string name)
     {
         Unless(name.Length > 0, Refusal.EmptyValue);
         Unless(Characters.IsWellFormed(name), Refusal.NameFormat);
         name = Characters.Normalized(name, NormalizationForm.FormC);
-        Unless(name.Length is >= Limits.MinNameLength and <= Limits.MaxNameLength, Refusal.NameLength);
+
+        Unless(name.Length <= Limits.MaxNameLength, Refusal.NameLength);
         Rune[] runes = [.. name.EnumerateRunes()];
         Unless(runes.Index().All(at => IsNameCharacter(runes, at.Index)) && Sequences.HidesNothing(name), Refusal.NameFormat);
+
+        // Each part is judged as a display name's word is, its marks by their own script: a mark of another script that
+        // draws nothing on a letter, such as a Khmer coeng after a Latin one, mixes scripts as much as a letter would.
+        Unless(Characters.Split(name, IsSeparator).All(Icu.Shared.IsOneLanguagesScripts), Refusal.NameFormat);
+
+        // As wide as a reader sees it: "李娜" is as wide as "Anna", though it is two characters, and a tatweel that
+        // stretches a join is no letter.
+        Unless(Characters.Width(Spelling.Of(name)) >= Limits.MinNameLength, Refusal.NameLength);
         return name;
     }
 
-    // A letter comes with the vowel signs and marks that its script writes on it, and Indic scripts need a joiner after a
+    // A letter comes with the vowel signs and marks that its script writes on it, and Indic scripts need a joiner beside a
     // virama; where a joiner may stand is Sequences' to say.
     private static bool IsNameCharacter(Rune[] runes, int i) =>
-        IsLetter(runes[i]) || runes[i].Value is '_' or '-' or '.' or 0x200C or 0x200D
-        || (IsMark(runes[i]) && i > 0 && (IsLetter(runes[i - 1]) || IsMark(runes[i - 1])));
+        Characters.IsLetterOrDigit(runes[i]) || IsJoiner(runes[i]) || IsSeparator(runes, i)
+        || (Characters.IsMark(runes[i]) && i > 0
+            && (Characters.IsLetterOrDigit(runes[i - 1]) || Characters.IsMark(runes[i - 1]) || IsJoiner(runes[i - 1])));
 
-    private static bool IsLetter(Rune rune) => Rune.IsLetterOrDigit(rune) && !Characters.IsInvisible(rune);
+    private static bool IsJoiner(Rune rune) => rune.Value is 0x200C or 0x200D;
 
-    private static bool IsMark(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
-        && !Characters.IsHidden(rune);
+    // The separators that any name may hold, and a script's own mark between syllables or words after one of its letters,
+    // such as the Tibetan tsheg in "བཀྲ་ཤིས".
+    private static bool IsSeparator(Rune[] runes, int i) => runes[i].Value is '_' or '-' or '.' || IsOwnPunctuation(runes, i);
+
+    private static bool IsOwnPunctuation(Rune[] runes, int i)
+    {
+        if (Characters.Category(runes[i]) is not (GeneralCategory.OtherPunctuation or GeneralCategory.DashPunctuation)
+            || Characters.OwnScript(runes[i]) is not { } script)
+            return false;
+        var letter = i - 1;
+        while (letter >= 0 && Characters.IsMark(runes[letter]))
+            letter--;
+        return letter >= 0 && Characters.IsLetterOrDigit(runes[letter]) && Characters.IsWrittenIn(runes[letter], script);
+    }
 
     public static void CheckPassword(string password)
     {
@@ -80,7 +100,7 @@ internal static class Rules
 
         // Each word in one script, or in those that one language mixes; a name of several words may hold several, as
         // "Ivan Иванов" does.
-        Unless(name.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).All(Icu.Shared.IsOneLanguagesScripts),
+        Unless(Characters.Split(name, (runes, i) => Characters.IsSpace(runes[i])).All(Icu.Shared.IsOneLanguagesScripts),
             Refusal.DisplayNameFormat);
         Unless(name.Length <= Limits.MaxNameLength, Refusal.ValueTooLong);
         return name;

@@ -49,17 +49,23 @@ internal static class Sequences
 
     // Where the rules for internationalised names let a joiner stand: after a virama, whatever follows, as in a Malayalam
     // chillu typed as a consonant, a virama and a joiner at a word's end; a non-joiner also between letters that join each
-    // other, as in Persian. And a joiner between two emoji, as in a rainbow flag.
+    // other, as in Persian. A joiner also between a letter and its virama, as Unicode spells a Bengali ya-phala after ra
+    // ("র‍্য"), and between two emoji, as in a rainbow flag.
     private static bool IsJoining(Rune[] runes, int i)
     {
         if (i == 0)
             return false;
-        if (Icu.Shared.Value(runes[i - 1].Value, UnicodeProperty.CanonicalCombiningClass) == Virama)
+        if (IsVirama(runes[i - 1]))
             return true;
         if (i == runes.Length - 1)
             return false;
-        return runes[i].Value == NonJoiner ? JoinsAcross(runes, i) : FollowsEmoji(runes, i) && Has(runes[i + 1], UnicodeProperty.ExtendedPictographic);
+        if (runes[i].Value == NonJoiner)
+            return JoinsAcross(runes, i);
+        return Characters.IsLetterOrDigit(runes[i - 1]) && IsVirama(runes[i + 1])
+            || FollowsEmoji(runes, i) && Has(runes[i + 1], UnicodeProperty.ExtendedPictographic);
     }
+
+    private static bool IsVirama(Rune rune) => Icu.Shared.Value(rune.Value, UnicodeProperty.CanonicalCombiningClass) == Virama;
 
     private static bool JoinsAcross(Rune[] runes, int i)
     {

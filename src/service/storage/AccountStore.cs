@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -15,7 +16,7 @@ internal sealed class AccountStore(Database database)
         return database.QueryIds($"""
             INSERT INTO accounts (name, name_key, password_hash, profile, name_likeness, name_likeness_upper, display_likeness,
                                   display_likeness_upper)
-            VALUES ({name}, {Rules.NameKey(name)}, {passwordHash}, {JsonSerializer.Serialize(profile)}, {named.Shape},
+            VALUES ({name}, {Spelling.Key(name)}, {passwordHash}, {JsonSerializer.Serialize(profile)}, {named.Shape},
                     {named.Capitals}, {shown.Shape}, {shown.Capitals})
             RETURNING id
             """).Single();
@@ -25,10 +26,11 @@ internal sealed class AccountStore(Database database)
 
     public Account? Find(string name) => FindPassword(name) is { } found ? Get(found.UserId) : null;
 
-    // An account from before names were normalised is still found by its name as it was typed.
+    // By the key that registration refuses a second account for. Names that came to share a key under a newer rule each
+    // sign in as they are spelt; any other spelling of them finds the oldest.
     public (int UserId, string Hash)? FindPassword(string name) => database.Query<(int, string)?>($"""
-        SELECT id, password_hash FROM accounts WHERE name_key IN ({Rules.NameKey(name)}, {name.ToUpperInvariant()})
-        ORDER BY name_key = {Rules.NameKey(name)} DESC LIMIT 1
+        SELECT id, password_hash FROM accounts WHERE name_key = {Spelling.Key(name)}
+        ORDER BY name = {Characters.Normalized(name, NormalizationForm.FormC)} DESC, id LIMIT 1
         """, row => (row.GetInt32(0), row.GetString(1))).SingleOrDefault();
 
     /// <summary>Whether any other account's user name or display name looks like this one.</summary>
@@ -56,13 +58,14 @@ internal sealed class AccountStore(Database database)
             """);
     }
 
-    /// <summary>Keeps the likenesses of an account's names again, as the current rule makes them.</summary>
+    /// <summary>Keeps the key and the likenesses of an account's names again, as the current rule makes them.</summary>
     public static FormattableString Relike(int id, string name, Profile profile)
     {
         var (named, shown) = (Likeness.Of(name), Likeness.Of(profile.DisplayName));
         return $"""
-            UPDATE accounts SET name_likeness = {named.Shape}, name_likeness_upper = {named.Capitals},
-                                display_likeness = {shown.Shape}, display_likeness_upper = {shown.Capitals}
+            UPDATE accounts SET name_key = {Spelling.Key(name)}, name_likeness = {named.Shape},
+                                name_likeness_upper = {named.Capitals}, display_likeness = {shown.Shape},
+                                display_likeness_upper = {shown.Capitals}
             WHERE id = {id}
             """;
     }

@@ -17,6 +17,7 @@ internal sealed unsafe partial class Icu
     private readonly delegate* unmanaged<int, UnicodeProperty, sbyte> hasBinaryProperty;
     private readonly delegate* unmanaged<char*, int, UnicodeProperty, sbyte> stringHasBinaryProperty;
     private readonly delegate* unmanaged<int, UnicodeProperty, int> getIntPropertyValue;
+    private readonly delegate* unmanaged<int, int, sbyte> hasScript;
 
     private Icu(IcuLibrary library)
     {
@@ -31,6 +32,7 @@ internal sealed unsafe partial class Icu
         hasBinaryProperty = (delegate* unmanaged<int, UnicodeProperty, sbyte>)library.Function("u_hasBinaryProperty");
         stringHasBinaryProperty = (delegate* unmanaged<char*, int, UnicodeProperty, sbyte>)library.Function("u_stringHasBinaryProperty");
         getIntPropertyValue = (delegate* unmanaged<int, UnicodeProperty, int>)library.Function("u_getIntPropertyValue");
+        hasScript = (delegate* unmanaged<int, int, sbyte>)library.Function("uscript_hasScript");
         LoadText(library);
         LoadSpoofChecks(library);
     }
@@ -51,6 +53,12 @@ internal sealed unsafe partial class Icu
     }
 
     public int Value(int codePoint, UnicodeProperty property) => getIntPropertyValue(codePoint, property);
+
+    /// <summary>The character's kind by this library's Unicode: a character that it does not know is unassigned.</summary>
+    public GeneralCategory Category(int codePoint) => (GeneralCategory)getIntPropertyValue(codePoint, UnicodeProperty.GeneralCategory);
+
+    /// <summary>Whether the character is written in the script, alone or among others (its script extensions).</summary>
+    public bool IsWrittenIn(int codePoint, int script) => hasScript(codePoint, script) != 0;
 
     /// <summary>Calls a function of ICU that writes a text, again with room enough if the first buffer was too small.</summary>
     private static string Written(string text, string what, Func<nint, int, nint, int> write)

@@ -4,6 +4,7 @@ namespace QuilloService;
 internal enum UnicodeProperty
 {
     SoftDotted = 27,
+    WhiteSpace = 31,
     VariationSelector = 36,
     Emoji = 57,
     EmojiModifier = 59,
@@ -16,5 +17,8 @@ internal enum UnicodeProperty
     RgiEmojiTagSequence = 69,
 
     CanonicalCombiningClass = 0x1002,
+    EastAsianWidth = 0x1004,
+    GeneralCategory = 0x1005,
     JoiningType = 0x1007,
+    Script = 0x100A,
 }

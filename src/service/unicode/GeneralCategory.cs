@@ -1,0 +1,36 @@
+namespace QuilloService;
+
+/// <summary>What kind of character a code point is, numbered as ICU numbers it; unassigned is what ICU does not know.</summary>
+internal enum GeneralCategory
+{
+    Unassigned,
+    UppercaseLetter,
+    LowercaseLetter,
+    TitlecaseLetter,
+    ModifierLetter,
+    OtherLetter,
+    NonSpacingMark,
+    EnclosingMark,
+    SpacingMark,
+    DecimalDigit,
+    LetterNumber,
+    OtherNumber,
+    SpaceSeparator,
+    LineSeparator,
+    ParagraphSeparator,
+    Control,
+    Format,
+    PrivateUse,
+    Surrogate,
+    DashPunctuation,
+    OpenPunctuation,
+    ClosePunctuation,
+    ConnectorPunctuation,
+    OtherPunctuation,
+    MathSymbol,
+    CurrencySymbol,
+    ModifierSymbol,
+    OtherSymbol,
+    InitialPunctuation,
+    FinalPunctuation,
+}
