@@ -109,29 +109,35 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatFailsTheProgramsOwnCheckGivesWayToTheCopyEvenAfterASaveAtTheStart()
+    public void AFileThatFailsTheProgramsOwnCheckGivesWayToTheCopyStoredAtOnceAndOnlyBeforeAnythingIsSaved()
     {
         File.WriteAllText(PreferencesPath + ".last-good", "{\"game\": \"whole\", \"points\": 2}");
         File.WriteAllText(PreferencesPath, "{\"game\": \"garbled\", \"points\": 2}");
         using (HeadlessHost host = Start(folder))
         {
-            // Something that starts before the program's own check has saved already; a kill now must find the copy whole.
-            Preferences.SetInt("launches", 1);
-            Preferences.Save();
-            Assert.True(SpinWait.SpinUntil(() => !Preferences.IsWriting, TimeSpan.FromMinutes(1)));
-            Assert.Contains("whole", File.ReadAllText(PreferencesPath + ".last-good"), StringComparison.Ordinal);
-
             Assert.True(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => Preferences.GetString("game") == "whole"));
-            Assert.Equal("whole", Preferences.GetString("game"));
+
+            // On the disk before it returns, with no worker: a kill now finds the copy in the file's place.
+            Assert.False(Preferences.IsWriting);
+            Assert.Contains("whole", File.ReadAllText(PreferencesPath), StringComparison.Ordinal);
+            Assert.Contains("garbled", File.ReadAllText(PreferencesPath + ".unreadable-1"), StringComparison.Ordinal);
             host.Step();
             Assert.Single(host.Platform.Notices);
         }
-
-        Assert.Contains("garbled", File.ReadAllText(PreferencesPath + ".unreadable-1"), StringComparison.Ordinal);
-        using (HeadlessHost host = Start(folder))
+        using (Start(folder))
         {
             Assert.Equal("whole", Preferences.GetString("game"));
             Assert.False(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => true), "The copy holds what the file holds.");
+        }
+
+        // A save ends the start: what it handed in already holds the file's values.
+        File.WriteAllText(PreferencesPath + ".last-good", "{\"game\": \"other\"}");
+        using (Start(folder))
+        {
+            Preferences.SetInt("points", 3);
+            Preferences.Save();
+            Assert.False(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => true));
+            Assert.Throws<InvalidOperationException>(() => Preferences.Drop("game", "game.json", "it is garbled"));
         }
     }
 
