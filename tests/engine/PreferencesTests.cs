@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 
 namespace Zorvik.Engine.Tests;
@@ -138,6 +139,37 @@ public sealed class PreferencesTests : IDisposable
             Preferences.Save();
             Assert.False(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => true));
             Assert.Throws<InvalidOperationException>(() => Preferences.Drop("game", "game.json", "it is garbled"));
+        }
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void InAFolderThatMayNotBeWrittenTheCopyServesAndNothingIsToldAsKeptThatWasNotMoved()
+    {
+        File.WriteAllText(PreferencesPath + ".last-good", "{\"game\": \"whole\"}");
+        File.WriteAllText(PreferencesPath, "{\"game\": \"garbled\"}");
+        using (new UnwritableFolder(folder))
+        using (HeadlessHost host = Start(folder))
+        {
+            Assert.True(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => Preferences.GetString("game") == "whole"));
+            Assert.Equal("whole", Preferences.GetString("game"));
+            Preferences.Save();
+            host.Await(() => !Preferences.IsWriting);
+            host.Step();
+
+            string told = Assert.Single(host.Platform.Notices);
+            Assert.DoesNotContain("kept as", told, StringComparison.Ordinal);
+            Assert.Contains("nothing will be stored", told, StringComparison.Ordinal);
+            Assert.Equal([PreferencesPath, PreferencesPath + ".last-good"], Directory.GetFileSystemEntries(folder).Order());
+        }
+
+        // Once the folder may be written again, the next start decides as this one did, and can keep the file.
+        using (HeadlessHost host = Start(folder))
+        {
+            Assert.True(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => Preferences.GetString("game") == "whole"));
+            host.Step();
+            Assert.Contains("kept as", Assert.Single(host.Platform.Notices), StringComparison.Ordinal);
+            Assert.Contains("garbled", File.ReadAllText(PreferencesPath + ".unreadable-1"), StringComparison.Ordinal);
         }
     }
 
