@@ -8,7 +8,7 @@ namespace Zorvik.Engine;
 // taken before it was made.
 internal sealed partial class PreferencesFile
 {
-    /// <summary>The copy, when it differs from a file that reads, for as long as the program may still go on from it.</summary>
+    /// <summary>The copy, when it differs from a file that reads; the program may go on from it until the first write.</summary>
     private JsonObject? startCopy;
 
     /// <summary>What is in the file's place can be neither used nor moved aside, so nothing may be stored.</summary>
@@ -72,8 +72,8 @@ internal sealed partial class PreferencesFile
         if (KeepAside(keepAs, text) is not { } aside)
             return without;
 
-        return Keep(StoredWith(without, new Trouble(TroubleKind.Dropped, $"\"{key}\" could not be used ({fault}), neither in "
-            + $"{path} nor in its last good copy, so it is dropped. Its text is kept as {aside}.", aside)));
+        return Keep(StoredWith(without, new Trouble(TroubleKind.Dropped, $"\"{key}\" in {path} could not be used ({fault}), "
+            + $"and no last good copy holds one that can, so it is dropped. Its text is kept as {aside}.", aside)));
     }
 
     // The file is not there but its copy is. A start that set the file aside and was killed before the copy took its place
@@ -81,7 +81,8 @@ internal sealed partial class PreferencesFile
     private JsonObject InPlaceOfAMissingFile(JsonObject fromCopy)
     {
         TellUntold(fromCopy);
-        if (UntoldTroubles.Of(fromCopy).Any(trouble => IsAsideOfTheFile(trouble.Place)))
+        if (UntoldTroubles.Of(fromCopy).Any(trouble => trouble.Kind is TroubleKind.FromLastGoodCopy or TroubleKind.InTheWayFromLastGoodCopy
+            && IsAsideOfTheFile(trouble.Place)))
         {
             Store(path, fromCopy);
             return fromCopy;

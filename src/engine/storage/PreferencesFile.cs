@@ -30,8 +30,7 @@ internal sealed partial class PreferencesFile(string path)
         if (!mayReplace)
             return false;
 
-        // The start is over with the first write: from now on the copy gets what is written.
-        startCopy = null;
+        // The first write ends the start: from now on the copy gets what is written.
         (writer ??= new FileWriter<Content>([path, copy], Prepare, Refused)).Write(new Content([.. values], checks));
         return true;
     }
