@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 
 namespace Zorvik.Engine.Tests;
@@ -109,29 +110,66 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatFailsTheProgramsOwnCheckGivesWayToTheCopyEvenAfterASaveAtTheStart()
+    public void AFileThatFailsTheProgramsOwnCheckGivesWayToTheCopyStoredAtOnceAndOnlyBeforeAnythingIsSaved()
     {
         File.WriteAllText(PreferencesPath + ".last-good", "{\"game\": \"whole\", \"points\": 2}");
         File.WriteAllText(PreferencesPath, "{\"game\": \"garbled\", \"points\": 2}");
         using (HeadlessHost host = Start(folder))
         {
-            // Something that starts before the program's own check has saved already; a kill now must find the copy whole.
-            Preferences.SetInt("launches", 1);
-            Preferences.Save();
-            Assert.True(SpinWait.SpinUntil(() => !Preferences.IsWriting, TimeSpan.FromMinutes(1)));
-            Assert.Contains("whole", File.ReadAllText(PreferencesPath + ".last-good"), StringComparison.Ordinal);
-
             Assert.True(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => Preferences.GetString("game") == "whole"));
-            Assert.Equal("whole", Preferences.GetString("game"));
+
+            // On the disk before it returns, with no worker: a kill now finds the copy in the file's place.
+            Assert.False(Preferences.IsWriting);
+            Assert.Contains("whole", File.ReadAllText(PreferencesPath), StringComparison.Ordinal);
+            Assert.Contains("garbled", File.ReadAllText(PreferencesPath + ".unreadable-1"), StringComparison.Ordinal);
             host.Step();
             Assert.Single(host.Platform.Notices);
         }
-
-        Assert.Contains("garbled", File.ReadAllText(PreferencesPath + ".unreadable-1"), StringComparison.Ordinal);
-        using (HeadlessHost host = Start(folder))
+        using (Start(folder))
         {
             Assert.Equal("whole", Preferences.GetString("game"));
             Assert.False(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => true), "The copy holds what the file holds.");
+        }
+
+        // A save ends the start: what it handed in already holds the file's values.
+        File.WriteAllText(PreferencesPath + ".last-good", "{\"game\": \"other\"}");
+        using (Start(folder))
+        {
+            Preferences.SetInt("points", 3);
+            Preferences.Save();
+            Assert.False(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => true));
+            Assert.Throws<InvalidOperationException>(() => Preferences.Drop("game", "game.json", "it is garbled"));
+        }
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void InAFolderThatMayNotBeWrittenTheCopyServesAndNothingIsToldAsKeptThatWasNotMoved()
+    {
+        File.WriteAllText(PreferencesPath + ".last-good", "{\"game\": \"whole\"}");
+        File.WriteAllText(PreferencesPath, "{\"game\": \"garbled\"}");
+        using (new UnwritableFolder(folder))
+        using (HeadlessHost host = Start(folder))
+        {
+            Assert.True(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => Preferences.GetString("game") == "whole"));
+            Assert.Equal("whole", Preferences.GetString("game"));
+            Preferences.Save();
+            host.Await(() => !Preferences.IsWriting);
+            host.Step();
+
+            string told = Assert.Single(host.Platform.Notices);
+            Assert.DoesNotContain("kept as", told, StringComparison.Ordinal);
+            Assert.Contains("nothing will be stored", told, StringComparison.Ordinal);
+            Assert.Equal([PreferencesPath, PreferencesPath + ".last-good"], Directory.GetFileSystemEntries(folder).Order());
+        }
+
+        // Once the folder may be written again, the next start decides as this one did, and can keep the file.
+        using (HeadlessHost host = Start(folder))
+        {
+            Assert.True(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => Preferences.GetString("game") == "whole"));
+            host.Step();
+            Assert.Contains("kept as", Assert.Single(host.Platform.Notices), StringComparison.Ordinal);
+            Assert.Contains("garbled", File.ReadAllText(PreferencesPath + ".unreadable-1"), StringComparison.Ordinal);
         }
     }
 

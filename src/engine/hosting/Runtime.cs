@@ -8,7 +8,6 @@ public sealed class Runtime : IDisposable
     private static Runtime? current;
     private bool paused;
     private bool focused = true;
-    private bool started;
 
     public Runtime(AppInfo info, IPlatform platform)
     {
@@ -36,12 +35,6 @@ public sealed class Runtime : IDisposable
         Components.RunLateFrame();
         Guard.Run(Canvases.Layout);
         Routines.Resume(endOfFrame: true);
-        if (!started)
-        {
-            // Whatever starts with the program has read its preferences by now.
-            started = true;
-            Preferences.Started();
-        }
     }
 
     /// <summary>The player has put the program away, or is back. Frames go on meanwhile: online peers wait on us.</summary>

@@ -20,6 +20,18 @@ public enum TroubleKind
 
     /// <summary>The preferences can be neither read nor moved aside, so nothing is stored.</summary>
     NothingStored,
+
+    /// <summary>
+    /// Something that is no file the program may read was in the preferences' place, such as a folder or a link that leads
+    /// nowhere: it is kept aside, and the preferences were taken from their last good copy.
+    /// </summary>
+    InTheWayFromLastGoodCopy,
+
+    /// <summary>
+    /// A value that the program cannot use, in the preferences nor in their last good copy, is dropped, and its text kept in a
+    /// file of its own.
+    /// </summary>
+    Dropped,
 }
 
 /// <summary>Trouble with the user's machine.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Zorvik.Engine;
@@ -56,20 +57,16 @@ public static class Preferences
         changed |= values.Remove(key);
     }
 
-    /// <summary>
-    /// Keeps a text that the program cannot use in a file of its own beside the preferences, numbered like an unreadable
-    /// preferences file. It is written before the preferences are next written, so that dropping the text from them loses
-    /// nothing.
-    /// </summary>
-    public static void KeepAside(string name, string text)
-    {
-        file?.KeepAside(name, text);
-        changed = true;
-    }
+    /// <summary>Whether the key holds a number, of whatever size.</summary>
+    public static bool IsNumber(string key) => values[key]?.GetValueKind() == JsonValueKind.Number;
+
+    /// <summary>Whether the key holds a text.</summary>
+    public static bool IsText(string key) => values[key]?.GetValueKind() == JsonValueKind.String;
 
     /// <summary>
     /// Goes on from the last good copy when the file reads but fails the program's own check and the copy passes it: the
-    /// file is then kept aside as an unreadable one, and the player told.
+    /// file is then kept aside as an unreadable one, the copy stored in its place, and the player told. Only as the
+    /// program starts, before anything is saved, so that no save can carry the values that the check refused.
     /// </summary>
     /// <param name="fault">Why the file fails, for the log.</param>
     /// <param name="passes">Reads the values, which are then the copy's, and says whether they pass.</param>
@@ -88,12 +85,24 @@ public static class Preferences
         values = file.GoOnFromLastGoodCopy(own, fromCopy, fault);
         checks.Clear();
         changed = true;
-        Save();
         return true;
     }
 
-    /// <summary>The program's start is over: it had its chance to go on from the last good copy.</summary>
-    internal static void Started() => changed |= file?.Started() ?? false;
+    /// <summary>
+    /// Drops a value that the program cannot use, neither here nor in the last good copy: its text is kept in a file of its
+    /// own beside the preferences, numbered like an unreadable preferences file, and the player told where. Only as the
+    /// program starts, before anything is saved; the values without it are stored before this returns.
+    /// </summary>
+    /// <param name="keepAs">The name of the file that keeps the text, such as "saved-game.json".</param>
+    /// <param name="fault">Why the value cannot be used, for the log.</param>
+    public static void Drop(string key, string keepAs, string fault)
+    {
+        if (file is null || !file.Starting)
+            throw new InvalidOperationException("A value is dropped only as the program starts, before anything is saved.");
+        checks.Remove(key);
+        values = file.Drop(values, key, keepAs, fault);
+        changed = true;
+    }
 
     /// <summary>The player has been shown a trouble of the start, which need not be told again.</summary>
     internal static void Shown(Trouble trouble)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text;
 
 namespace Zorvik.Engine;
@@ -8,13 +7,13 @@ internal sealed partial class PreferencesFile
 {
     private const string AsideMark = ".unreadable-";
 
-    private readonly ConcurrentQueue<(string Name, string Text)> asides = [];
-
-    public void KeepAside(string name, string text) => asides.Enqueue((name, text));
-
-    /// <summary>The first free name of the form "name.unreadable-1".</summary>
+    /// <summary>The first free name of the form "name.unreadable-1". A link there that leads nowhere takes its name too.</summary>
     private static string Unused(string name) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}{AsideMark}{n}").First(p => !Path.Exists(p));
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}{AsideMark}{n}").First(p => !Path.Exists(p) && new FileInfo(p).LinkTarget is null);
+
+    /// <summary>Whether <paramref name="place"/> is one of the names that the file is kept aside under.</summary>
+    private bool IsAsideOfTheFile(string place) =>
+        place.StartsWith(path + AsideMark, StringComparison.Ordinal) && (Path.Exists(place) || new FileInfo(place).LinkTarget is not null);
 
     // A copy that holds the folder's lock is its only writer, so a staged write that it finds is one that a crash cut
     // short. The headless host and a folder left unguarded have no lock: there, a second copy's write in flight may be
@@ -25,38 +24,42 @@ internal sealed partial class PreferencesFile
         Files.DropStaged(folder, $"*{AsideMark}*");
     }
 
-    // A text is dropped from the preferences only once it is safe in its own file: until then, no preferences are written.
-    private void WriteAsides()
+    /// <summary>Writes a text that the program cannot use to a file of its own, under the first free name.</summary>
+    /// <returns>Where it is kept; null when it could not be written.</returns>
+    private string? KeepAside(string name, string text)
     {
-        while (asides.TryPeek(out var text))
-        {
-            string aside = Unused(Path.Combine(folder, text.Name));
-            Files.Replace(aside, Encoding.UTF8.GetBytes(text.Text));
-            asides.TryDequeue(out _);
-            Log.Warning($"The {text.Name} that could not be used is kept as {aside}.");
-        }
-    }
-
-    /// <summary>Renames what is in the way, file or folder, to the first free aside name: nothing of it is copied, so a
-    /// kill leaves it either where it was or whole in its new place.</summary>
-    /// <returns>Where it now is kept; null when it could not be moved, and nothing may then be stored.</returns>
-    private string? SetAside(string file, string reason)
-    {
-        string aside = Unused(file);
+        string aside = Unused(Path.Combine(folder, name));
         try
         {
-            if (Directory.Exists(file))
-                Directory.Move(file, aside);
-            else
-                File.Move(file, aside);
+            BeforeEachStep?.Invoke();
+            Files.Replace(aside, Encoding.UTF8.GetBytes(text));
+            Log.Warning($"The {name} that could not be used is kept as {aside}.");
             return aside;
         }
         catch (Exception e) when (Files.IsFailure(e))
         {
-            mayReplace = false;
-            App.Notify(new Trouble(TroubleKind.NothingStored,
-                $"{file} can be neither read nor moved, so nothing will be stored: {reason} ({e.Message})", file));
+            Log.Warning($"The {name} that could not be used cannot be kept as {aside}: {e.Message}");
             return null;
+        }
+    }
+
+    /// <summary>Renames what is in the way, file, folder or link, to the given aside name: nothing of it is copied, so a
+    /// kill leaves it either where it was or whole in its new place.</summary>
+    /// <returns>Why it could not be moved; null once it is.</returns>
+    private static string? SetAside(string file, string aside)
+    {
+        try
+        {
+            BeforeEachStep?.Invoke();
+            if (Directory.Exists(file) && new FileInfo(file).LinkTarget is null)
+                Directory.Move(file, aside);
+            else
+                File.Move(file, aside);
+            return null;
+        }
+        catch (Exception e) when (Files.IsFailure(e))
+        {
+            return e.Message;
         }
     }
 }

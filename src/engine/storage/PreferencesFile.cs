@@ -13,7 +13,6 @@ internal sealed partial class PreferencesFile(string path)
     private readonly string copy = path + CopySuffix;
     private readonly string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
     private FileWriter<Content>? writer;
-    private bool mayReplace = true;
 
     /// <summary>What the disk holds, as the writer last left it; the worker's alone once writes begin.</summary>
     private KeyValuePair<string, JsonNode?>[] stored = [];
@@ -30,7 +29,9 @@ internal sealed partial class PreferencesFile(string path)
     {
         if (!mayReplace)
             return false;
-        (writer ??= new FileWriter<Content>([path, copy], Prepare, Refused, Held)).Write(new Content([.. values], checks));
+
+        // The first write ends the start: from now on the copy gets what is written.
+        (writer ??= new FileWriter<Content>([path, copy], Prepare, Refused)).Write(new Content([.. values], checks));
         return true;
     }
 
@@ -40,8 +41,6 @@ internal sealed partial class PreferencesFile(string path)
     // On the writer's thread. The values' nodes are never changed once stored, only replaced, so reading them here is safe.
     private byte[] Prepare(Content content)
     {
-        WriteAsides();
-        SetAsideWhatTheProgramRefused();
         stored = Checked(content);
         return StoredValues.Encode(stored);
     }

@@ -12,7 +12,8 @@ internal static class StoredValues
     /// <summary>What reading a file gave.</summary>
     /// <param name="Values">Null when the file is not there or cannot be used.</param>
     /// <param name="Fault">Why it cannot be used; null for a file that is not there.</param>
-    public sealed record Reading(JsonObject? Values, string? Fault);
+    /// <param name="InTheWay">What is in the file's place is no file that may be read, as opposed to a damaged one.</param>
+    public sealed record Reading(JsonObject? Values, string? Fault, bool InTheWay = false);
 
     public static Reading Read(string file)
     {
@@ -35,13 +36,20 @@ internal static class StoredValues
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            return new(null, null);
+            // A link that leads nowhere, as to a disk that is not there today, is the player's: it is kept, not replaced.
+            return new FileInfo(file).LinkTarget is { } target
+                ? new(null, $"it is a link to {target}, which is not there", InTheWay: true)
+                : new(null, null);
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException || Files.IsFailure(e))
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
         {
-            // A folder in the file's place, a link that leads nowhere readable, or no right to read it: the file is not
-            // there for the game, but something is, and it is kept like a damaged file.
             return new(null, e.Message);
+        }
+        catch (Exception e) when (Files.IsFailure(e))
+        {
+            // A folder in the file's place, a link that leads round in a circle, or no right to read it: the file is not
+            // there for the game, but something is, and it is kept aside like a damaged file.
+            return new(null, e.Message, InTheWay: true);
         }
     }
 

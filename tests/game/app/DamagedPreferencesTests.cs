@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Zorvik.Tests;
@@ -11,6 +12,8 @@ public sealed class DamagedPreferencesTests : IDisposable
     private string PreferencesPath => Path.Combine(session.DataFolder, "preferences.json");
 
     private string CopyPath => PreferencesPath + ".last-good";
+
+    private string Elsewhere => Path.Combine(session.DataFolder, "unplugged", "preferences.json");
 
     public void Dispose() => session.Dispose();
 
@@ -43,27 +46,24 @@ public sealed class DamagedPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("removed")]
-    [InlineData("a folder in its place")]
-    [InlineData("a link to itself")]
-    [InlineData("its saved game garbled")]
-    public void AFileThatTheGameCannotUseGoesOnFromTheLastGoodCopyAndLosesNothing(string damage)
+    [InlineData("removed", "Trouble_MissingFromLastGoodCopy")]
+    [InlineData("a folder in its place", "Trouble_InTheWayFromLastGoodCopy")]
+    [InlineData("a link to itself", "Trouble_InTheWayFromLastGoodCopy")]
+    [InlineData("a link that leads nowhere", "Trouble_InTheWayFromLastGoodCopy")]
+    [InlineData("its saved game garbled", "Trouble_FromLastGoodCopy")]
+    public void AFileThatTheGameCannotUseGoesOnFromTheLastGoodCopyAndLosesNothing(string damage, string told)
     {
         PlayAndQuit();
         session.Restart(whileClosed: () => Damage(damage));
 
         string aside = PreferencesPath + ".unreadable-1";
-        if (damage == "removed")
-        {
-            AwaitNotice("Trouble_MissingFromLastGoodCopy", CopyPath);
-        }
-        else
-        {
-            AwaitNotice("Trouble_FromLastGoodCopy", aside);
-            Assert.True(Path.Exists(aside), "What was in the file's place is kept.");
-        }
+        AwaitNotice(told, damage == "removed" ? CopyPath : aside);
+        if (damage != "removed")
+            Assert.Single(Directory.GetFileSystemEntries(session.DataFolder, Path.GetFileName(aside)));
         if (damage == "a folder in its place")
             Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "notes.txt")));
+        if (damage == "a link that leads nowhere")
+            Assert.Equal(Elsewhere, new FileInfo(aside).LinkTarget);
         session.Click("Popup_OK");
 
         Assert.Equal((new Tally(5, 0, 3), new Tally(1, 0, 0)), (Tally.SingleGames, Tally.Tournaments));
@@ -76,6 +76,83 @@ public sealed class DamagedPreferencesTests : IDisposable
         Assert.Empty(session.Host.Platform.Notices);
         Assert.Equal(File.ReadAllBytes(PreferencesPath), File.ReadAllBytes(CopyPath));
         Assert.True(Prefs.SaveGameAvailable());
+    }
+
+    [Theory]
+    [InlineData("its saved game garbled", true)]
+    [InlineData("its saved game garbled", false)]
+    [InlineData("its saved game a number", true)]
+    public void ASavedGameThatLoadsFromNeitherTheFileNorItsCopyIsDroppedAndTheWindowSaysWhereItIsKept(string damage, bool copied)
+    {
+        PlayAndQuit();
+        string damagedGame = "";
+        session.Restart(whileClosed: () =>
+        {
+            Damage(damage);
+            JsonNode game = JsonNode.Parse(File.ReadAllText(PreferencesPath))![PrefKeys.SaveGame]!;
+            damagedGame = game.GetValueKind() == JsonValueKind.String ? (string)game! : game.ToJsonString();
+            if (copied)
+                File.Copy(PreferencesPath, CopyPath, overwrite: true);
+            else
+                File.Delete(CopyPath);
+        });
+
+        string kept = Path.Combine(session.DataFolder, "saved-game.json.unreadable-1");
+        AwaitNotice("Trouble_SavedGameDropped", kept);
+        Assert.Equal(damagedGame, File.ReadAllText(kept));
+        session.Click("Popup_OK");
+        Assert.Equal((new Tally(5, 0, 3), new Tally(1, 0, 0)), (Tally.SingleGames, Tally.Tournaments));
+        Assert.Null(Widgets.Find("Mainmenu_Continue"));
+
+        session.Restart();
+        session.Host.StepSeconds(2);
+        Assert.Empty(session.Host.Platform.Notices);
+    }
+
+    [Theory]
+    [InlineData("cut in half")]
+    [InlineData("its saved game garbled")]
+    [InlineData("values of the wrong kind")]
+    public void AKillAtAnyWriteOfAStartFromTheLastGoodCopyLeavesTheSavedGameAndTheKeptFileToTheNextStart(string damage)
+    {
+        PlayAndQuit();
+        List<StoredFiles> kills = [];
+        void Watch()
+        {
+            lock (kills)
+                kills.Add(StoredFiles.Take(session.DataFolder));
+
+            // A slow disk: the first save on the worker lands only after the program's first frames.
+            if (!MainThread.IsCurrent)
+                SpinWait.SpinUntil(() => Clock.Frame > 3, TimeSpan.FromMinutes(1));
+        }
+        try
+        {
+            session.Restart(whileClosed: () =>
+            {
+                Damage(damage);
+                HeadlessHost.BeforeEachWrite = Watch;
+            });
+            AwaitNotice("Trouble_FromLastGoodCopy", PreferencesPath + ".unreadable-1");
+        }
+        finally
+        {
+            HeadlessHost.BeforeEachWrite = null;
+        }
+        session.Click("Popup_OK");
+
+        StoredFiles[] killedAt;
+        lock (kills)
+            killedAt = [.. kills];
+        Assert.True(killedAt.Length >= 2, "The start wrote something.");
+        foreach (StoredFiles left in killedAt)
+        {
+            session.Restart(whileClosed: () => left.PutBack(session.DataFolder));
+            session.Host.StepSeconds(1);
+            var found = (Tally.SingleGames, Tally.Tournaments, Prefs.SaveGameAvailable(), Path.Exists(PreferencesPath + ".unreadable-1"),
+                Widgets.Find(Texts.Get("Trouble_MissingFromLastGoodCopy")) is null);
+            Assert.True((new Tally(5, 0, 3), new Tally(1, 0, 0), true, true, true) == found, $"After a kill that left {left}: {found}");
+        }
     }
 
     [Fact]
@@ -205,6 +282,23 @@ public sealed class DamagedPreferencesTests : IDisposable
                 File.Delete(PreferencesPath);
                 File.CreateSymbolicLink(PreferencesPath, PreferencesPath);
                 break;
+            case "a link that leads nowhere":
+                // As to a disk that is not there today.
+                File.Delete(PreferencesPath);
+                File.CreateSymbolicLink(PreferencesPath, Elsewhere);
+                break;
+            case "cut in half":
+                File.WriteAllBytes(PreferencesPath, Damaged(File.ReadAllBytes(PreferencesPath), damage));
+                break;
+            case "values of the wrong kind":
+            case "its saved game a number":
+                // Each can be read, but not as what its key holds.
+                JsonObject wrong = JsonNode.Parse(File.ReadAllText(PreferencesPath))!.AsObject();
+                wrong[PrefKeys.SaveGame] = 5;
+                if (damage == "values of the wrong kind")
+                    wrong[PrefKeys.GamesWon] = "seven";
+                File.WriteAllText(PreferencesPath, wrong.ToJsonString());
+                break;
             default:
                 // Five letters of the saved game garbled, as a tool or a bad sector might, where the game notices: the file
                 // is still whole JSON.
@@ -250,6 +344,55 @@ public sealed class DamagedPreferencesTests : IDisposable
         Preferences.SetInt(PrefKeys.GamesLost, 3);
         Preferences.SetInt(PrefKeys.TournamentsWon, 1);
         Assert.True(Prefs.SaveGameAvailable());
+    }
+
+    /// <summary>The preferences, their copy and what is kept beside them, as a kill would leave them.</summary>
+    private sealed class StoredFiles
+    {
+        private readonly Dictionary<string, byte[]> files = [];
+
+        public static StoredFiles Take(string folder)
+        {
+            StoredFiles taken = new();
+            foreach (string file in Stored(folder))
+            {
+                try
+                {
+                    taken.files[Path.GetFileName(file)] = File.ReadAllBytes(file);
+                }
+                catch (IOException)
+                {
+                    // Gone meanwhile.
+                }
+            }
+            return taken;
+        }
+
+        public void PutBack(string folder)
+        {
+            foreach (string file in Stored(folder))
+                File.Delete(file);
+            foreach ((string name, byte[] bytes) in files)
+                File.WriteAllBytes(Path.Combine(folder, name), bytes);
+        }
+
+        public override string ToString() => string.Join(", ", files.Select(pair => $"{pair.Key} ({Described(pair.Value)})").Order());
+
+        private static string Described(byte[] bytes)
+        {
+            try
+            {
+                return JsonNode.Parse(bytes)?[PrefKeys.SaveGame] is { } game ? $"a saved game of {game.ToJsonString().Length} characters" : "no saved game";
+            }
+            catch (Exception e) when (e is JsonException or ArgumentException)
+            {
+                return "damaged";
+            }
+        }
+
+        private static IEnumerable<string> Stored(string folder) =>
+            Directory.GetFiles(folder).Where(file => Path.GetFileName(file) is var name && !name.EndsWith(".new", StringComparison.Ordinal)
+                && (name.StartsWith("preferences.json", StringComparison.Ordinal) || name.StartsWith("saved-game.json", StringComparison.Ordinal)));
     }
 
     private int FailuresLogged() =>

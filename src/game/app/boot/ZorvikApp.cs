@@ -8,9 +8,11 @@ public static class ZorvikApp
 {
     public const string Name = "Zorvik";
 
-    /// <summary>Registers every scene and loads the first.</summary>
+    /// <summary>Judges the stored preferences, registers every scene and loads the first.</summary>
     public static void Start()
     {
+        // Before the first frame, whose components save at once.
+        Prefs.CheckStored();
         Scenes.Register(SceneNames.Main, BuildMain);
         RegisterScreen(SceneNames.Menu, HauptmenuScene.Build);
         RegisterScreen(SceneNames.Settings, SettingsScene.Build);

@@ -56,6 +56,10 @@ internal static class TroubleAlert
         TroubleKind.StartedAfresh => "Trouble_StartedAfresh",
         TroubleKind.MissingFromLastGoodCopy => "Trouble_MissingFromLastGoodCopy",
         TroubleKind.CopyNotStored => "Trouble_CopyNotStored",
+        TroubleKind.InTheWayFromLastGoodCopy => "Trouble_InTheWayFromLastGoodCopy",
+
+        // The game drops nothing but a saved game that does not load.
+        TroubleKind.Dropped => "Trouble_SavedGameDropped",
         _ => "Trouble_NothingStored",
     };
 }

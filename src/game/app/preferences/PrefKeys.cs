@@ -35,4 +35,16 @@ public static class PrefKeys
     public const string GamesLost = "Offline_Lost";
     public const string TournamentsWon = "Offline_WonTurnier";
     public const string TournamentsLost = "Offline_LostTurnier";
+
+    /// <summary>The keys that hold numbers: the settings, the tournament's points and the statistics.</summary>
+    public static readonly string[] Numbers =
+    [
+        Written, Sound, Vibration, Opponents, Level, PointsToWin, Time, SaveGameAvailable, Markers, Speed, Autoarrange, Black,
+        Blue, Red, Yellow, FalseJoker, Joker, DefaultColors, Hints, RulesOffered, LaunchedBefore, GamesWon, GamesDrawn,
+        GamesLost, TournamentsWon, TournamentsLost, .. Enumerable.Range(0, Prefs.MaxOpponents + 1).Select(seat => PlayerPoints + seat),
+    ];
+
+    /// <summary>The keys that hold texts: the opponents' names and the saved game.</summary>
+    public static readonly string[] Texts =
+        [SaveGame, .. Enumerable.Range(1, Prefs.MaxOpponents).Select(opponent => OpponentName + opponent)];
 }

@@ -74,18 +74,6 @@ public static partial class Prefs
             Log.Warning("The stored tournament has nobody left to play, and is dropped.");
             ClearSaveGame(save: false);
         }
-        else if (saveGame != "" && !SavedGameLoads())
-        {
-            // The file reads, yet by the game's own measure it is damaged: its last good copy may hold the game whole.
-            if (Preferences.GoOnFromLastGoodCopy("its saved game does not load", SettingsOfACopyWithAGame))
-                return;
-
-            LoadSettings();
-            ReadProgress();
-            Log.Warning("The saved game is damaged, and is dropped. Its text is kept beside the preferences.");
-            Preferences.KeepAside(DamagedSaveName, saveGame);
-            Preferences.SetString(PrefKeys.SaveGame, saveGame = "");
-        }
 
         // A single game without its table has nothing to go on with; a tournament keeps its points for a fresh deal.
         if (saveGame == "" && !isTournamentMode())
@@ -102,14 +90,14 @@ public static partial class Prefs
 
     private static bool SomebodyLeft() => playerPoints[0] >= 1 && Seats >= 2;
 
-    private static bool SavedGameLoads() => GameData.IsPlayable(saveGame, loadGame: true, Seats);
-
-    // Reads the stored values, which are then the last good copy's, and says whether they hold a game to go on with.
-    private static bool SettingsOfACopyWithAGame()
+    // Reads what the saved game needs, and says whether there is one that the table cannot take.
+    private static bool SavedGameUnusable()
     {
-        LoadSettings();
+        if (Preferences.HasKey(PrefKeys.SaveGame) && !Preferences.IsText(PrefKeys.SaveGame))
+            return true;
+        ReadSeating();
         ReadProgress();
-        return SomebodyLeft() && saveGame != "" && SavedGameLoads();
+        return saveGame != "" && SomebodyLeft() && !GameData.IsPlayable(saveGame, loadGame: true, Seats);
     }
 
     private static void StoreProgress()

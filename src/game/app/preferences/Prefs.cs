@@ -69,9 +69,8 @@ public static partial class Prefs
         autoarrange = Read(PrefKeys.Autoarrange, fallback: 0);
         vibrationen = Read(PrefKeys.Vibration, fallback: 0, max: VibrationModes - 1);
         speed = Read(PrefKeys.Speed, fallback: 2, min: 1, max: Speeds);
-        gegner = Read(PrefKeys.Opponents, fallback: MaxOpponents, min: 1, max: MaxOpponents);
+        ReadSeating();
         kiLevel = Read(PrefKeys.Level, fallback: 1, max: Levels - 1);
-        pointToWin = Preferences.GetInt(PrefKeys.PointsToWin, SingleGamePoints) is Globals.POINTS_TOUR ? Globals.POINTS_TOUR : SingleGamePoints;
         time = Preferences.GetInt(PrefKeys.Time);
         cardblack = ReadColor(PrefKeys.Black);
         cardblue = ReadColor(PrefKeys.Blue);
@@ -80,6 +79,13 @@ public static partial class Prefs
         cardfalsejoker = ReadColor(PrefKeys.FalseJoker);
         cardjoker = Read(PrefKeys.Joker, fallback: 3, max: JokerLooks - 1);
         defaultCardColors = Read(PrefKeys.DefaultColors, fallback: 1);
+    }
+
+    // What the table's seats follow from.
+    private static void ReadSeating()
+    {
+        gegner = Read(PrefKeys.Opponents, fallback: MaxOpponents, min: 1, max: MaxOpponents);
+        pointToWin = Preferences.GetInt(PrefKeys.PointsToWin, SingleGamePoints) is Globals.POINTS_TOUR ? Globals.POINTS_TOUR : SingleGamePoints;
     }
 
     public static void SavePrefs()
