@@ -21,7 +21,7 @@ public static partial class Files
             using (var stream = new FileStream(staging, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(content);
-                stream.Flush(flushToDisk: true);
+                DiskSync.Flush(stream);
             }
             File.Move(staging, path, overwrite: true);
         }
