@@ -235,7 +235,7 @@ public sealed class PreferencesTests : IDisposable
         bool full = true;
         var writer = new FileWriter<byte[]>(
             [path], content => full ? throw new IOException("The disk is full.") : content,
-            _ => throw new InvalidOperationException("The report failed."));
+            _ => throw new InvalidOperationException("The report failed."), _ => { });
         writer.Write([1]);
         writer.Wait();
         Assert.True(writer.Failed);

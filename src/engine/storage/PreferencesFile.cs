@@ -30,7 +30,7 @@ internal sealed partial class PreferencesFile(string path)
     {
         if (!mayReplace)
             return false;
-        (writer ??= new FileWriter<Content>([path, copy], Prepare, Refused, Held)).Write(new Content([.. values], checks));
+        (writer ??= new FileWriter<Content>([path, copy], Prepare, Refused, LandedAgain, Held)).Write(new Content([.. values], checks));
         return true;
     }
 
