@@ -29,9 +29,10 @@ internal static partial class DiskSync
         int error = Call(stream.SafeFileHandle);
         if (error == 0)
             return;
-        string reason = Marshal.GetPInvokeErrorMessage(error);
-        // As the runtime's own errors carry it: the system's code on Unix, as an HRESULT on Windows.
-        throw new IOException(reason, OperatingSystem.IsWindows() ? unchecked((int)0x80070000) | error : error);
+
+        // As the runtime's own errors read, and with the code they carry: the system's on Unix, an HRESULT on Windows.
+        throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{stream.Name}'",
+            OperatingSystem.IsWindows() ? unchecked((int)0x80070000) | error : error);
     }
 
     private static int SystemCall(SafeFileHandle handle)
