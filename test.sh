@@ -10,12 +10,15 @@ install_system_packages() {
   # A virtual display with software OpenGL for the window tests, and a JDK for the JNI bridge's.
   local wanted=(xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxinerama1 libxrandr2)
   command -v javac >/dev/null || wanted+=(default-jdk-headless)
+  # A C compiler, for the stand-in of the C library whose sync fails as a full disk's does.
+  command -v cc >/dev/null || wanted+=(gcc libc6-dev)
   # Its -dev package depends on the library of the release's own version, whatever that is.
   has_icu || wanted+=(libicu-dev)
 
   if ! command -v dpkg-query >/dev/null; then
-    command -v Xvfb >/dev/null && command -v xdotool >/dev/null && command -v javac >/dev/null && has_icu && return
-    echo "The tests need Xvfb, xdotool, Mesa's software OpenGL, a JDK and ICU. Install them and run this again." >&2
+    command -v Xvfb >/dev/null && command -v xdotool >/dev/null && command -v javac >/dev/null && command -v cc >/dev/null \
+      && has_icu && return
+    echo "The tests need Xvfb, xdotool, Mesa's software OpenGL, a JDK, a C compiler and ICU. Install them and run this again." >&2
     exit 1
   fi
 

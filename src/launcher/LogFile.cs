@@ -6,7 +6,8 @@ namespace Zorvik.Launcher;
 
 /// <summary>
 /// Writes the log to the data folder. A full file replaces the one before it, so the two never grow past a limit. A line
-/// is written whole or not at all, and a write that fails, on a full disk say, is tried again with the next line.
+/// is written whole or not at all, and a write that fails, on a full disk say, is tried again with the next line; the line
+/// that failed goes to the console instead, so that it is kept where the disk cannot keep it.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
@@ -34,8 +35,8 @@ internal sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
-        byte[] line = Encoding.UTF8.GetBytes(
-            string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}") + "\n");
+        string text = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}");
+        byte[] line = Encoding.UTF8.GetBytes(text + "\n");
         try
         {
             file ??= Open();
@@ -64,6 +65,7 @@ internal sealed class LogFile : IDisposable
             // The preferences tell the player about a folder that cannot be written; the game plays on, and the next line
             // opens the file again, so the log goes on once there is room.
             Close();
+            Console.Error.WriteLine(text);
         }
     }
 

@@ -205,6 +205,40 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatTheDiskCouldNotSyncIsNotTakenForWrittenAndLeavesTheFileBeforeIt()
+    {
+        using (Start(folder))
+            Preferences.SetInt("points", 1);
+        byte[] before = File.ReadAllBytes(PreferencesPath);
+        Func<Microsoft.Win32.SafeHandles.SafeFileHandle, int> sync = DiskSync.Call;
+
+        // ENOSPC, as a sync on a disk that has run full reports it.
+        DiskSync.Call = _ => 28;
+        try
+        {
+            using HeadlessHost host = Start(folder);
+            Preferences.SetInt("points", 2);
+            Preferences.Save();
+            host.Await(() => !Preferences.IsWriting);
+
+            Assert.Single(host.Platform.Notices);
+            Assert.Equal(before, File.ReadAllBytes(PreferencesPath));
+            Assert.Equal([PreferencesPath, PreferencesPath + ".last-good"], Directory.GetFiles(folder).Order());
+            Assert.Contains(host.Logged, entry => entry.Message.Contains("No space left on device", StringComparison.Ordinal));
+
+            // Once the disk syncs again, the next save lands.
+            DiskSync.Call = sync;
+            Preferences.Save();
+            host.Await(() => !Preferences.IsWriting);
+            Assert.Equal(2, (int)JsonNode.Parse(File.ReadAllText(PreferencesPath))!["points"]!);
+        }
+        finally
+        {
+            DiskSync.Call = sync;
+        }
+    }
+
+    [Fact]
     public void ATextThatFailsItsCheckOnTheWriterLeavesTheOneBeforeItOnTheDiskAndHere()
     {
         using HeadlessHost host = Start(folder);
@@ -239,7 +273,7 @@ public sealed class PreferencesTests : IDisposable
         bool full = true;
         var writer = new FileWriter<byte[]>(
             [path], content => full ? throw new IOException("The disk is full.") : content,
-            _ => throw new InvalidOperationException("The report failed."));
+            _ => throw new InvalidOperationException("The report failed."), _ => { });
         writer.Write([1]);
         writer.Wait();
         Assert.True(writer.Failed);

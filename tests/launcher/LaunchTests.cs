@@ -52,10 +52,23 @@ public sealed class LaunchTests : IDisposable
         var path = Path.Combine(folder.FullName, "log.txt");
         Directory.CreateDirectory(path);
         using var log = new LogFile(folder.FullName);
-        Log.Info("lost");
+        var console = Console.Error;
+        using var errors = new StringWriter();
+        Console.SetError(errors);
+        try
+        {
+            Log.Info("lost to the file");
+        }
+        finally
+        {
+            Console.SetError(console);
+        }
         Directory.Delete(path);
         Log.Info("kept");
         Assert.EndsWith("kept", Assert.Single(File.ReadAllLines(path)));
+
+        // What the file could not take went to the console.
+        Assert.Contains("Info: lost to the file", errors.ToString(), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -20,9 +20,10 @@ public static class App
     private static readonly SearchValues<char> LinkCharacters =
         SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-._~:/?#[]@!$&'()*+,;=%");
 
-    private static readonly Queue<Trouble> untold = [];
+    /// <summary>What was told before the program listened, in order: each trouble, and the end of each that lasts.</summary>
+    private static readonly Queue<(Trouble Trouble, bool Over)> untold = [];
     private static IPlatform? platform;
-    private static Action<Trouble>? troubleTold;
+    private static TroubleListener? troubleListener;
 
     /// <summary>Until a host starts, only the asset folder means anything.</summary>
     public static AppInfo Info { get; private set; } = new("", "");
@@ -66,35 +67,36 @@ public static class App
     }
 
     /// <summary>
-    /// Hears, on the main thread, of each trouble that is told, so that the program can show it in its own screens. Those
-    /// told before it is set, such as an unreadable file at the start, wait for it.
+    /// Has the program hear, on the main thread, of each trouble that is told and of the end of each that lasts, so that
+    /// it can show them in its own screens. Those told before it listens, such as an unreadable file at the start, wait
+    /// for it.
     /// </summary>
-    public static Action<Trouble>? TroubleTold
+    public static void ListenToTroubles(Action<Trouble> told, Action<Trouble> over)
     {
-        get => troubleTold;
-        set
-        {
-            troubleTold = value;
-            while (value is not null && untold.TryDequeue(out Trouble? trouble))
-                value(trouble);
-        }
+        troubleListener = new TroubleListener(told, over);
+        while (untold.TryDequeue(out var news))
+            troubleListener.Hear(news.Trouble, news.Over);
     }
 
     /// <summary>Whether the program shows troubles in its own screens; when not, the host's notice is all the player gets.</summary>
-    internal static bool ShowsTroubles => troubleTold is not null;
+    internal static bool ShowsTroubles => troubleListener is not null;
 
     /// <summary>Logs trouble with the user's machine, has the host pass it on, and the program show it. Any thread.</summary>
     public static void Notify(Trouble trouble)
     {
         Log.Warning(trouble.Message);
         platform?.Notify(trouble.Message);
-        MainThread.Post(() =>
-        {
-            if (troubleTold is { } told)
-                told(trouble);
-            else
-                untold.Enqueue(trouble);
-        });
+        Tell(trouble, over: false);
+    }
+
+    /// <summary>
+    /// A trouble that lasts is over: writes that failed land again. The program takes down what it shows of it. Any thread.
+    /// </summary>
+    /// <param name="trouble">Of the kind and place of the one that is over, with the news in its message.</param>
+    public static void Ended(Trouble trouble)
+    {
+        Log.Info(trouble.Message);
+        Tell(trouble, over: true);
     }
 
     /// <summary>
@@ -105,7 +107,20 @@ public static class App
 
     internal static void Attach(AppInfo info, IPlatform? host)
     {
-        (Info, platform, QuitRequested, LinkFailed, troubleTold) = (info, host, false, null, null);
+        (Info, platform, QuitRequested, LinkFailed, troubleListener) = (info, host, false, null, null);
         untold.Clear();
+    }
+
+    private static void Tell(Trouble trouble, bool over) => MainThread.Post(() =>
+    {
+        if (troubleListener is { } listener)
+            listener.Hear(trouble, over);
+        else
+            untold.Enqueue((trouble, over));
+    });
+
+    private sealed record TroubleListener(Action<Trouble> Told, Action<Trouble> Over)
+    {
+        public void Hear(Trouble trouble, bool over) => (over ? Over : Told)(trouble);
     }
 }

@@ -3,7 +3,7 @@ namespace Zorvik.Engine;
 /// <summary>What became of the player's stored data, for the program to tell in its own words.</summary>
 public enum TroubleKind
 {
-    /// <summary>Writes fail: what changes from now on is not stored.</summary>
+    /// <summary>Writes fail: what changes from now on is not stored. It holds until a write lands again.</summary>
     NotStored,
 
     /// <summary>The preferences could not be read, and were taken from their last good copy.</summary>
@@ -12,7 +12,8 @@ public enum TroubleKind
     /// <summary>The preferences were not there, and were taken from their last good copy.</summary>
     MissingFromLastGoodCopy,
 
-    /// <summary>Only the last good copy cannot be written: the preferences themselves are stored.</summary>
+    /// <summary>Only the last good copy cannot be written: the preferences themselves are stored. It holds until the copy
+    /// is written again.</summary>
     CopyNotStored,
 
     /// <summary>Neither the preferences nor their last good copy could be read: the program starts afresh.</summary>
@@ -34,7 +35,27 @@ public enum TroubleKind
     Dropped,
 }
 
+/// <summary>Why the system refused a write, in terms that the player can act on.</summary>
+public enum TroubleCause
+{
+    /// <summary>The system gave no reason that the player could act on.</summary>
+    Unknown,
+
+    /// <summary>The disk, or the user's share of it, is full.</summary>
+    DiskFull,
+
+    /// <summary>The folder or the file may not be written: its permissions, or a read-only disk.</summary>
+    NotAllowed,
+}
+
 /// <summary>Trouble with the user's machine.</summary>
 /// <param name="Message">The whole story, in English, for the log and the console.</param>
 /// <param name="Place">The folder or files that it concerns, for the player to find them.</param>
-public sealed record Trouble(TroubleKind Kind, string Message, string Place);
+public sealed record Trouble(TroubleKind Kind, string Message, string Place)
+{
+    /// <summary>Why a write was refused, for the kinds that tell of one.</summary>
+    public TroubleCause Cause { get; init; }
+
+    /// <summary>Whether it holds until the engine says it is over, rather than being news told once.</summary>
+    public bool Lasts => Kind is TroubleKind.NotStored or TroubleKind.CopyNotStored;
+}

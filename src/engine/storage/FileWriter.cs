@@ -9,9 +9,9 @@ namespace Zorvik.Engine;
 /// written again.</param>
 /// <param name="prepare">Turns a content into its bytes, on the worker; if it fails, the files are left as they were.</param>
 /// <param name="refused">Hears, on the worker, of each path that the disk refused.</param>
-/// <param name="held">Whether a path is to be left as it is for now; it is written with the first content after that.</param>
+/// <param name="landedAgain">Hears, on the worker, of each path that the disk took after it had refused it.</param>
 internal sealed class FileWriter<T>(
-    string[] paths, Func<T, byte[]> prepare, Action<FileRefusal> refused, Func<string, bool>? held = null)
+    string[] paths, Func<T, byte[]> prepare, Action<FileRefusal> refused, Action<string> landedAgain)
     where T : class
 {
     private readonly Lock gate = new();
@@ -97,8 +97,9 @@ internal sealed class FileWriter<T>(
             if (Files.IsFailure(e))
             {
                 // What is prepared for the first path is written beside it, so its failures count as that path's.
+                // The first path is written again with the next content, which tells when its failures are over.
                 bool news = !failing[0];
-                failing[0] = true;
+                (landed[0], failing[0]) = (null, true);
                 refused(new FileRefusal(e, paths[0], news));
             }
             else
@@ -112,15 +113,13 @@ internal sealed class FileWriter<T>(
         {
             if (landed[i] is { } same && same.AsSpan().SequenceEqual(bytes))
                 continue;
-            if (held?.Invoke(paths[i]) == true)
-            {
-                landed[i] = null;
-                continue;
-            }
             try
             {
                 Files.Replace(paths[i], bytes);
+                bool wasFailing = failing[i];
                 (landed[i], failing[i]) = (bytes, false);
+                if (wasFailing)
+                    landedAgain(paths[i]);
             }
             catch (Exception e) when (Files.IsFailure(e))
             {

@@ -9,6 +9,23 @@ public static partial class Files
     /// <summary>Whether the file system said no, as opposed to a fault in our code.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    // The system's codes for a full disk, or a full share of it, and for a disk that may only be read: ENOSPC, EDQUOT and
+    // EROFS on Unix, whose errno an error of the system carries; ERROR_HANDLE_DISK_FULL, ERROR_DISK_FULL,
+    // ERROR_DISK_QUOTA_EXCEEDED and ERROR_WRITE_PROTECT on Windows, within its HRESULT.
+    private static readonly int[] DiskFullCodes = OperatingSystem.IsWindows() ? [39, 112, 1295] : [28, OperatingSystem.IsLinux() ? 122 : 69];
+    private static readonly int ReadOnlyCode = OperatingSystem.IsWindows() ? 19 : 30;
+
+    /// <summary>Why the file system said no, where its error says so.</summary>
+    public static TroubleCause CauseOf(Exception failure) => failure switch
+    {
+        UnauthorizedAccessException => TroubleCause.NotAllowed,
+        IOException io when DiskFullCodes.Contains(SystemCode(io)) => TroubleCause.DiskFull,
+        IOException io when SystemCode(io) == ReadOnlyCode => TroubleCause.NotAllowed,
+        _ => TroubleCause.Unknown,
+    };
+
+    private static int SystemCode(IOException io) => OperatingSystem.IsWindows() ? io.HResult & 0xFFFF : io.HResult;
+
     /// <summary>Writes a file so that, whenever the process dies, it holds either all of the old or all of the new.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
@@ -21,7 +38,7 @@ public static partial class Files
             using (var stream = new FileStream(staging, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(content);
-                stream.Flush(flushToDisk: true);
+                DiskSync.Flush(stream);
             }
             File.Move(staging, path, overwrite: true);
         }

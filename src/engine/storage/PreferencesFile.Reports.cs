@@ -8,7 +8,8 @@ internal sealed partial class PreferencesFile
     /// <summary>The troubles told in this run, so that one stored and found again is told once.</summary>
     private readonly HashSet<Trouble> told = [];
 
-    // On the writer's thread: every failure is logged, and the player hears once that writes of a file have begun to fail.
+    // On the writer's thread: every failure is logged, and the player hears that writes of a file have begun to fail, and
+    // later that they land again.
     private void Refused(FileRefusal refusal)
     {
         bool onlyTheCopy = refusal.Path == copy;
@@ -16,11 +17,16 @@ internal sealed partial class PreferencesFile
             ? new(TroubleKind.CopyNotStored, $"The safety copy of the settings and saved games, {copy}, cannot be stored "
                 + $"({refusal.Error.Message}); the preferences themselves are stored in {path}.", copy)
             : new(TroubleKind.NotStored, $"Settings and saved games cannot be stored in {folder}: {refusal.Error.Message}", folder);
+        trouble = trouble with { Cause = Files.CauseOf(refusal.Error) };
         if (refusal.News)
             App.Notify(trouble);
         else
             Log.Warning(trouble.Message);
     }
+
+    private void LandedAgain(string file) => App.Ended(file == copy
+        ? new(TroubleKind.CopyNotStored, $"The safety copy of the settings and saved games is stored in {copy} again.", copy)
+        : new(TroubleKind.NotStored, $"Settings and saved games are stored in {folder} again.", folder));
 
     private void TellUntold(JsonObject values)
     {

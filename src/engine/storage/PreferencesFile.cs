@@ -31,7 +31,7 @@ internal sealed partial class PreferencesFile(string path)
             return false;
 
         // The first write ends the start: from now on the copy gets what is written.
-        (writer ??= new FileWriter<Content>([path, copy], Prepare, Refused)).Write(new Content([.. values], checks));
+        (writer ??= new FileWriter<Content>([path, copy], Prepare, Refused, LandedAgain)).Write(new Content([.. values], checks));
         return true;
     }
 

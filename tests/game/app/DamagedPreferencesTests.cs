@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.Win32.SafeHandles;
 
 namespace Zorvik.Tests;
 
@@ -218,23 +219,82 @@ public sealed class DamagedPreferencesTests : IDisposable
     }
 
     [Fact]
-    public void WritesThatFailAreToldInTheWindowOnceAndEachIsLogged()
+    public void TheNewsOfAStartIsToldOnlyOnceThePlayerHasHadItOnScreenWithNothingOverIt()
     {
-        // A folder in the file's place takes no file, as a full disk takes none.
-        session.Host.Await(() => !Preferences.IsWriting);
-        File.Delete(PreferencesPath);
-        Directory.CreateDirectory(Path.Combine(PreferencesPath, "in the way"));
-        session.Go("Settings_Title Settings_Sound");
-        AwaitNotice("Trouble_NotStored", session.DataFolder);
+        PlayAndQuit();
+        string kept = $"{PreferencesPath}.unreadable-1\n{CopyPath}.unreadable-1";
+        session.Restart(whileClosed: () =>
+        {
+            File.WriteAllBytes(PreferencesPath, Damaged(File.ReadAllBytes(PreferencesPath), "cut in half"));
+            File.WriteAllBytes(CopyPath, Damaged(File.ReadAllBytes(CopyPath), "zeroed"));
+        });
 
-        // Leaving the screen takes the notice with it, and no later write brings it back.
-        session.Go("Esc");
-        Assert.Null(Widgets.Find(Texts.Get("Trouble_NotStored")));
-        session.Go("Settings_Title Settings_Markers");
-        session.Host.StepSeconds(2);
-        Assert.Null(Widgets.Find(Texts.Get("Trouble_NotStored")));
-        session.Host.Await(() => FailuresLogged() == 2);
-        Assert.Equal((0, 0), (Prefs.sound, Prefs.showmarker));
+        // The rules are offered over the notice, and taken: the notice goes with the menu and comes again over the rules.
+        AwaitNotice("Trouble_StartedAfresh", kept);
+        session.Click("Popup_OK");
+        session.AwaitScene(SceneNames.Rules);
+        AwaitNotice("Trouble_StartedAfresh", kept);
+
+        // Closed before the player could read it, it is told at the next start.
+        session.Restart();
+        AwaitNotice("Trouble_StartedAfresh", kept);
+        session.Host.StepSeconds(2 * TroubleNotice.ReadingSeconds);
+        session.Restart();
+        session.Host.StepSeconds(10);
+        Assert.Null(Widgets.Find(Texts.Get("Trouble_StartedAfresh")));
+    }
+
+    [Theory]
+    [InlineData("a disk that has run full", "Trouble_Cause_DiskFull")]
+    [InlineData("a folder in the file's place", null)]
+    public void SavesThatFailAreToldWithWhyOnEveryScreenUntilOneLands(string failure, string? cause)
+    {
+        string text = cause is null ? Texts.Get("Trouble_NotStored") : $"{Texts.Get(cause)} {Texts.Get("Trouble_NotStored")}";
+        bool Told() => Widgets.Find(text) is not null;
+        Func<SafeFileHandle, int> sync = DiskSync.Call;
+        try
+        {
+            session.Host.Await(() => !Preferences.IsWriting);
+            if (cause is null)
+            {
+                File.Delete(PreferencesPath);
+                Directory.CreateDirectory(Path.Combine(PreferencesPath, "in the way"));
+            }
+            else
+            {
+                // ENOSPC: a full disk refuses the sync of what it took on trust.
+                DiskSync.Call = _ => 28;
+            }
+            session.Go("Settings_Title Settings_Sound");
+            session.Host.StepUntil(Told, what: failure);
+            Assert.NotNull(Widgets.Find(session.DataFolder));
+
+            // Its OK takes it down, but the next screen, and the one after, tell it again while saves fail.
+            session.Click("Popup_OK");
+            Assert.False(Told());
+            session.Go("Esc");
+            session.Host.StepUntil(Told, what: "the notice over the menu");
+            session.Go("Settings_Title");
+            session.Host.StepUntil(Told, what: "the notice over the settings");
+            session.Go("Settings_Markers");
+            session.Host.Await(() => FailuresLogged() == 2);
+
+            // Once a save lands, nothing says that saves fail, here or on the screens after.
+            if (cause is null)
+                Directory.Delete(PreferencesPath, recursive: true);
+            else
+                DiskSync.Call = sync;
+            session.Go("Settings_Sound");
+            session.Host.StepUntil(() => !Told(), what: "the notice gone with the save that landed");
+            session.Go("Esc");
+            session.Host.StepSeconds(2);
+            Assert.False(Told());
+            Assert.Equal((1, 0), ((int)JsonNode.Parse(File.ReadAllText(PreferencesPath))![PrefKeys.Sound]!, Prefs.showmarker));
+        }
+        finally
+        {
+            DiskSync.Call = sync;
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text;
 using System.Text.Json.Nodes;
 using Zorvik.Windowing;
 
@@ -75,6 +77,51 @@ public sealed class DataFolderTests : IDisposable
         }
         Assert.Equal([aside], Directory.GetFileSystemEntries(folder.FullName, "*.unreadable-*"));
         Assert.Equal(13, (int)JsonNode.Parse(File.ReadAllText(path))![PrefKeys.GamesWon]!);
+    }
+
+    [Fact]
+    public void AWriteWhoseSyncTheDiskRefusesLeavesTheFileBeforeItAndIsTold()
+    {
+        string path = Path.Combine(folder.FullName, "preferences.json");
+        byte[] stored = Encoding.UTF8.GetBytes(new JsonObject { [PrefKeys.RulesOffered] = 1, [PrefKeys.GamesWon] = 13 }.ToJsonString());
+        File.WriteAllBytes(path, stored);
+        DirectoryInfo shimFolder = Directory.CreateTempSubdirectory("zorvik-sync-");
+        try
+        {
+            // The start saves at once, and every sync of the disk fails as a full one's does.
+            string shim = FailingSync(shimFolder.FullName);
+            using (RunningProgram program = RunningProgram.Open(ZorvikApp.Name, display, Options, folder.FullName,
+                new() { ["LD_PRELOAD"] = shim }))
+            {
+                program.WaitForLog("No space left on device");
+                Assert.Equal(0, program.Close().ExitCode);
+            }
+            Assert.Equal(stored, File.ReadAllBytes(path));
+            Assert.Empty(Directory.GetFiles(folder.FullName, "*.new"));
+        }
+        finally
+        {
+            shimFolder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Builds a stand-in for the C library's sync calls that fails them all with ENOSPC.</summary>
+    private static string FailingSync(string into)
+    {
+        string source = Path.Combine(into, "sync.c"), library = Path.Combine(into, "sync.so");
+        File.WriteAllText(source, """
+            #include <errno.h>
+            int fsync(int descriptor) { errno = ENOSPC; return -1; }
+            int fdatasync(int descriptor) { errno = ENOSPC; return -1; }
+            """);
+        using var compiler = Process.Start(new ProcessStartInfo("cc", ["-shared", "-fPIC", "-o", library, source])
+        {
+            RedirectStandardError = true,
+        })!;
+        string errors = compiler.StandardError.ReadToEnd();
+        compiler.WaitForExit();
+        Assert.True(compiler.ExitCode == 0, $"cc: {errors}");
+        return library;
     }
 
     private static string[] Options => ["--language", "en", "--backend", "offline"];

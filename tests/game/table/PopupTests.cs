@@ -35,7 +35,7 @@ public sealed class PopupTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void NoticeThatTheEndOfTheGameRaisesIsShownAtTheTableAndNotOverTheResult(bool tournament)
+    public void NoticeThatTheEndOfTheGameRaisesIsShownAtTheTableUnderTheResultAndAgainOnTheScreenAfter(bool tournament)
     {
         Prefs.pointToWin = tournament ? Globals.POINTS_TOUR : Prefs.SingleGamePoints;
         ScriptedPlayer player = Racks.Play(session, Racks.Winning);
@@ -51,7 +51,8 @@ public sealed class PopupTests : IDisposable
         session.AwaitScene(tournament ? SceneNames.Tournament : SceneNames.Result);
         session.Host.StepSeconds(2);
 
-        Assert.Equal((true, false), (toldAtTable, NoticeShown));
+        // Saves still fail, so the screen that follows the result says so too.
+        Assert.Equal((true, true), (toldAtTable, NoticeShown));
         Assert.False(PopupAlertData.open);
     }
 

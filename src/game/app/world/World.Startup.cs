@@ -60,7 +60,7 @@ public sealed partial class World
     {
         Debug.LogAPP("World Start");
         Owner.KeepAcrossScenes();
-        TroubleAlert.Listen(this);
+        TroubleBanner.Listen(this);
         int language = ShareLanguageManager.GetCountryCodeID();
         LocalizationManager.instance.LoadLocalizedText(GetLanguageName(language), GetSocialLanguageName(language));
         LocalizationManager.instance.Culture = GetCulture(language);
