@@ -19,7 +19,7 @@ public enum TroubleKind
     /// <summary>Neither the preferences nor their last good copy could be read: the program starts afresh.</summary>
     StartedAfresh,
 
-    /// <summary>The preferences can be neither read nor moved aside, so nothing is stored.</summary>
+    /// <summary>The preferences can be neither read nor moved aside, so nothing is stored. It holds for the whole run.</summary>
     NothingStored,
 
     /// <summary>
@@ -57,5 +57,5 @@ public sealed record Trouble(TroubleKind Kind, string Message, string Place)
     public TroubleCause Cause { get; init; }
 
     /// <summary>Whether it holds until the engine says it is over, rather than being news told once.</summary>
-    public bool Lasts => Kind is TroubleKind.NotStored or TroubleKind.CopyNotStored;
+    public bool Lasts => Kind is TroubleKind.NotStored or TroubleKind.CopyNotStored or TroubleKind.NothingStored;
 }

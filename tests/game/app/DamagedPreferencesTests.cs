@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -294,6 +295,37 @@ public sealed class DamagedPreferencesTests : IDisposable
         finally
         {
             DiskSync.Call = sync;
+        }
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void InAFolderThatMayNotBeWrittenTheNoticeThatNothingIsStoredComesBackOnEveryScreen()
+    {
+        PlayAndQuit();
+        UnwritableFolder? unwritable = null;
+        try
+        {
+            session.Restart(whileClosed: () =>
+            {
+                File.WriteAllBytes(PreferencesPath, Damaged(File.ReadAllBytes(PreferencesPath), "cut in half"));
+                unwritable = new UnwritableFolder(session.DataFolder);
+            });
+            bool Told() => Widgets.Find(Texts.Get("Trouble_NothingStored")) is not null;
+            session.Host.StepUntil(Told, what: "the notice over the menu");
+
+            // The game goes on from the copy, but nothing that the player does is kept: every screen says so.
+            session.Click("Popup_OK");
+            Assert.False(Told());
+            session.Go("Settings_Title");
+            session.Host.StepUntil(Told, what: "the notice over the settings");
+            session.Go("Esc");
+            session.Host.StepUntil(Told, what: "the notice over the menu again");
+            Assert.Equal(new Tally(5, 0, 3), Tally.SingleGames);
+        }
+        finally
+        {
+            unwritable?.Dispose();
         }
     }
 
