@@ -1,11 +1,12 @@
 namespace QuilloSdk.InMemory;
 
-/// <summary>A user as one device sees them. Only the device's own user has a profile.</summary>
+/// <summary>A user as one device sees them: with the profile that the user's own device keeps, as the service tells it.</summary>
 internal sealed record UserImpl(Device Viewer, int Id) : IUserImpl
 {
     public string Name => $"user{Id}";
     public bool IsItMe => Id == Viewer.Id;
-    public UserProfile? Profile => IsItMe ? UserProfile.Create(Viewer.Session.Profile) : null;
+    public UserProfile? Profile =>
+        UserProfile.Create(Viewer.Service.Devices.FirstOrDefault(device => device.Id == Id)?.Session.Profile);
     public IList<UserVariable> UserVariables => [];
 
     public static User Facade(Device viewer, int id) => User.Create(new UserImpl(viewer, id));

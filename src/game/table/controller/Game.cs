@@ -76,7 +76,7 @@ public sealed partial class Game : Component, QLGameUI, IAITable
 
     public void NotifyQuit(bool isMenuExit) => eventListener?.onQuit(this, isMenuExit);
 
-    // The seat drives this table through its own operations, and the display sees to leaving it.
+    // The seat drives this table through its own operations; of its calls, only a quit shows anything.
     void QLGameUI.ShowGameState(IReadOnlyList<QLGamePlayerInfo> infos, QLGameState state) => throw new NotImplementedException();
 
     void QLGameUI.FinishGame(IReadOnlyList<QLGamePlayerInfo> infos, QLGameState state) => throw new NotImplementedException();
@@ -84,7 +84,9 @@ public sealed partial class Game : Component, QLGameUI, IAITable
     void QLGameUI.FinishAtOppLeft(IReadOnlyList<QLGamePlayerInfo> infos, QLGameState state, bool isMenuExit) =>
         throw new NotImplementedException();
 
-    void QLGameUI.Quit(IReadOnlyList<QLGamePlayerInfo> infos, QLGameState state, bool isMenuExit) { }
+    /// <summary>The player has left a dealt match, which counts as lost: its result lies over the table.</summary>
+    void QLGameUI.Quit(IReadOnlyList<QLGamePlayerInfo> infos, QLGameState state, bool isMenuExit) =>
+        Scenes.LoadAdditive(SceneNames.Result);
 
     protected override void OnCreate()
     {

@@ -15,6 +15,14 @@ public sealed partial class QLHumanGamePlayer : ICountingSeat
         Debug.LogQuen2($"### onQuit: {Id}");
         EnsureState();
         gameState.PlayerQuit(Id);
+        if (!gameState.Dealt)
+        {
+            // A match left before its deal has no result to show, and the table still holds the last game's racks.
+            Leave();
+            W.LeaveTable();
+            return;
+        }
+
         StoreResult();
         if (updateUI)
             gameUI.Quit(gamePlayersInfos, gameState, isMenuExit);

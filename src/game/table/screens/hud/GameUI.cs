@@ -71,8 +71,8 @@ public sealed partial class GameUI : ScreenComponent
             return;
         }
 
+        // The seat knows whether the match was dealt, and so whether there is a result to show.
         G.draggingAllowed = false;
-        Scenes.LoadAdditive(SceneNames.Result);
         G.NotifyQuit(true);
     }
 
