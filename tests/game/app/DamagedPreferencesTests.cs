@@ -271,12 +271,7 @@ public sealed class DamagedPreferencesTests : IDisposable
             Assert.NotNull(Widgets.Find(session.DataFolder));
 
             // Its OK takes it down, but the next screen, and the one after, tell it again while saves fail.
-            session.Click("Popup_OK");
-            Assert.False(Told());
-            session.Go("Esc");
-            session.Host.StepUntil(Told, what: "the notice over the menu");
-            session.Go("Settings_Title");
-            session.Host.StepUntil(Told, what: "the notice over the settings");
+            AssertToldAgainAfterItsOK(Told, ("Esc", "the menu"), ("Settings_Title", "the settings"));
             session.Go("Settings_Markers");
             session.Host.Await(() => FailuresLogged() == 2);
 
@@ -315,12 +310,7 @@ public sealed class DamagedPreferencesTests : IDisposable
             session.Host.StepUntil(Told, what: "the notice over the menu");
 
             // The game goes on from the copy, but nothing that the player does is kept: every screen says so.
-            session.Click("Popup_OK");
-            Assert.False(Told());
-            session.Go("Settings_Title");
-            session.Host.StepUntil(Told, what: "the notice over the settings");
-            session.Go("Esc");
-            session.Host.StepUntil(Told, what: "the notice over the menu again");
+            AssertToldAgainAfterItsOK(Told, ("Settings_Title", "the settings"), ("Esc", "the menu"));
             Assert.Equal(new Tally(5, 0, 3), Tally.SingleGames);
         }
         finally
@@ -492,6 +482,18 @@ public sealed class DamagedPreferencesTests : IDisposable
 
     private int CopyFailuresLogged() =>
         session.Host.Logged.Count(entry => entry.Message.StartsWith("The safety copy", StringComparison.Ordinal));
+
+    /// <summary>The notice goes with its OK, and comes back on each screen that the player goes to after it.</summary>
+    private void AssertToldAgainAfterItsOK(Func<bool> told, params (string Go, string Screen)[] screens)
+    {
+        session.Click("Popup_OK");
+        Assert.False(told());
+        foreach (var (go, screen) in screens)
+        {
+            session.Go(go);
+            session.Host.StepUntil(told, what: $"the notice over {screen}");
+        }
+    }
 
     private void AwaitNotice(string textKey, string place)
     {
