@@ -139,7 +139,9 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             ($"Alice\U00011A99_{tail}", Refusal.NameFormat),
             ($"Alice\u2D7F_{tail}", Refusal.NameFormat),
             ($"Oliver\u17D2\u200D_{tail}", Refusal.NameFormat),
-            ($"иван{tail}", Refusal.NameFormat),
+
+            // A Latin letter beside the Cyrillic ones: the tail may be digits alone, which go with any script.
+            ($"иванa{tail}", Refusal.NameFormat),
             ($"Alice\u0F0B{tail}", Refusal.NameFormat),
         ];
         foreach (var (name, refusal) in userNames)
