@@ -5,6 +5,9 @@ public interface IFontMetrics
 {
     /// <summary>The width of one line, in ems.</summary>
     float Width(ReadOnlySpan<char> text, FontWeight weight);
+
+    /// <summary>Where a caret before the character at <paramref name="index"/> stands, in ems from the line's left.</summary>
+    float CaretOffset(ReadOnlySpan<char> text, int index, FontWeight weight) => Width(text[..index], weight);
 }
 
 /// <summary>Gives every character an average width, which is enough for a host that draws nothing.</summary>
