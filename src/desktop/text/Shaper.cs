@@ -36,17 +36,18 @@ internal static class Shaper
         var end = run.Start + run.Length;
         for (var i = run.Start; i < end;)
         {
-            var character = Rune.GetRuneAt(line, i);
+            // A lone surrogate, as in a damaged text, is one replacement character here as in the plain path.
+            Rune.DecodeFromUtf16(line.AsSpan(i), out var character, out var length);
             var face = faceOf(character);
             if (pieces.Count > 0 && pieces[^1].Face is var previous && previous != face && Clings(character)
                 && previous.IndexOf(character.Value) > 0)
                 face = previous;
 
             if (pieces.Count > 0 && pieces[^1].Face == face)
-                pieces[^1] = pieces[^1] with { Length = pieces[^1].Length + character.Utf16SequenceLength };
+                pieces[^1] = pieces[^1] with { Length = pieces[^1].Length + length };
             else
-                pieces.Add((face, i, character.Utf16SequenceLength));
-            i += character.Utf16SequenceLength;
+                pieces.Add((face, i, length));
+            i += length;
         }
 
         return pieces;

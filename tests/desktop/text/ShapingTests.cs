@@ -80,6 +80,8 @@ public sealed class ShapingTests
     public void Only_a_letter_that_no_font_has_is_a_box_and_it_is_one()
     {
         Assert.Equal([0], fonts.Shaped("\U0010FFFD", FontWeight.Medium).Glyphs.Select(glyph => glyph.Index));
+        // A damaged text, with half of a surrogate pair, shows a replacement character for it.
+        Assert.Equal(5, fonts.Shaped(Arabic + "\uD800", FontWeight.Medium).Glyphs.Count(glyph => glyph.Index != 0));
         Assert.True(fonts.HasOwnGlyph(new Rune('ß')));
         Assert.False(fonts.HasOwnGlyph(new Rune('漢')));
     }
