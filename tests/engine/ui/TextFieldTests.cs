@@ -52,6 +52,30 @@ public sealed class TextFieldTests : HostedTest
     }
 
     [Fact]
+    public void In_a_name_set_right_to_left_the_pointer_finds_the_gap_where_it_is_drawn()
+    {
+        var estimates = Font.Metrics;
+        Font.Metrics = new RightToLeft();
+        try
+        {
+            name.Text = "abcdef";
+            Host.StepSeconds(1);
+            Vector2 At(int index) => name.ScreenCenter with { X = name.Bounds.X + name.Padding.X + name.Font.CaretOffsetOf(name.Text, index) };
+
+            // The start of the name is its right end, and its end the left one.
+            Host.Click(At(6));
+            Host.Type("-");
+            Host.Click(At(1));
+            Host.Type("+");
+            Assert.Equal("a+bcdef-", name.Text);
+        }
+        finally
+        {
+            Font.Metrics = estimates;
+        }
+    }
+
+    [Fact]
     public void Editing_ends_once_and_before_the_click_that_ends_it()
     {
         Host.TypeInto("Name", "Mira");
@@ -80,5 +104,13 @@ public sealed class TextFieldTests : HostedTest
         var painted = RecordingPainter.PaintAll().Lines.Select(line => line.Text).ToList();
         Assert.Contains("••••••", painted);
         Assert.DoesNotContain("secret", painted);
+    }
+
+    /// <summary>Sets every text right to left, as an Arabic name is, 0.6 em a letter.</summary>
+    private sealed class RightToLeft : IFontMetrics
+    {
+        public float Width(ReadOnlySpan<char> text, FontWeight weight) => text.Length * 0.6f;
+
+        public float CaretOffset(ReadOnlySpan<char> text, int index, FontWeight weight) => (text.Length - index) * 0.6f;
     }
 }
