@@ -20,6 +20,7 @@ internal sealed unsafe class Bidi
     private readonly delegate* unmanaged[Cdecl]<int, int> charDirection;
     private readonly delegate* unmanaged[Cdecl]<nint> open;
     private readonly delegate* unmanaged[Cdecl]<nint, char*, int, byte, byte*, int*, void> setParagraph;
+    private readonly delegate* unmanaged[Cdecl]<nint, byte> getParagraphLevel;
     private readonly delegate* unmanaged[Cdecl]<nint, int*, int> countRuns;
     private readonly delegate* unmanaged[Cdecl]<nint, int, int*, int*, int> getVisualRun;
     private readonly delegate* unmanaged[Cdecl]<nint, void> close;
@@ -29,6 +30,7 @@ internal sealed unsafe class Bidi
         charDirection = (delegate* unmanaged[Cdecl]<int, int>)library.Function("u_charDirection");
         open = (delegate* unmanaged[Cdecl]<nint>)library.Function("ubidi_open");
         setParagraph = (delegate* unmanaged[Cdecl]<nint, char*, int, byte, byte*, int*, void>)library.Function("ubidi_setPara");
+        getParagraphLevel = (delegate* unmanaged[Cdecl]<nint, byte>)library.Function("ubidi_getParaLevel");
         countRuns = (delegate* unmanaged[Cdecl]<nint, int*, int>)library.Function("ubidi_countRuns");
         getVisualRun = (delegate* unmanaged[Cdecl]<nint, int, int*, int*, int>)library.Function("ubidi_getVisualRun");
         close = (delegate* unmanaged[Cdecl]<nint, void>)library.Function("ubidi_close");
@@ -46,8 +48,8 @@ internal sealed unsafe class Bidi
         _ => false,
     };
 
-    /// <summary>The stretches of one line from left to right as they are shown.</summary>
-    public List<DirectionRun> VisualRuns(string line)
+    /// <summary>The stretches of one line from left to right as they are shown, and whether it reads right to left as a whole.</summary>
+    public (List<DirectionRun> Runs, bool RightToLeft) VisualRuns(string line)
     {
         var runs = new List<DirectionRun>();
         var bidi = open();
@@ -66,7 +68,7 @@ internal sealed unsafe class Bidi
                 }
             }
 
-            return status > 0 ? [new DirectionRun(0, line.Length, false)] : runs;
+            return status > 0 ? ([new DirectionRun(0, line.Length, false)], false) : (runs, (getParagraphLevel(bidi) & 1) == 1);
         }
         finally
         {

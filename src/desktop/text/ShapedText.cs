@@ -4,8 +4,8 @@ namespace Zorvik.Desktop;
 /// <param name="Cluster">The first character of the text that it draws.</param>
 internal readonly record struct ShapedGlyph(Typeface Face, int Index, float X, float Y, float Advance, int Cluster, bool RightToLeft);
 
-/// <summary>One line as it is drawn: its glyphs from left to right, and its width in ems.</summary>
-internal sealed record ShapedText(ShapedGlyph[] Glyphs, float Width)
+/// <summary>One line as it is drawn: its glyphs from left to right, its width in ems, and which way it reads as a whole.</summary>
+internal sealed record ShapedText(ShapedGlyph[] Glyphs, float Width, bool RightToLeft)
 {
     /// <summary>Where a caret before the character at <paramref name="index"/> stands, in ems from the line's start.</summary>
     public float CaretAt(int index)

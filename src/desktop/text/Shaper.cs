@@ -16,7 +16,7 @@ internal static class Shaper
         var glyphs = new List<ShapedGlyph>();
         var pen = 0f;
         using var buffer = new Buffer();
-        var runs = Bidi.Shared?.VisualRuns(line) ?? [new DirectionRun(0, line.Length, false)];
+        var (runs, rightToLeft) = Bidi.Shared?.VisualRuns(line) ?? ([new DirectionRun(0, line.Length, false)], false);
         foreach (var run in runs)
         {
             var pieces = FontRuns(line, run, faceOf);
@@ -26,7 +26,7 @@ internal static class Shaper
                 pen = Shape(line, face, start, length, run.RightToLeft, buffer, pen, glyphs);
         }
 
-        return new ShapedText([.. glyphs], pen);
+        return new ShapedText([.. glyphs], pen, rightToLeft);
     }
 
     /// <summary>The stretch cut where the font changes; a mark or joiner stays in the font of its letter if that font has it.</summary>

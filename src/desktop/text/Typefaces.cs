@@ -61,6 +61,8 @@ public sealed class Typefaces : IFontMetrics
     public float CaretOffset(ReadOnlySpan<char> text, int index, FontWeight weight) =>
         IsPlain(text, weight) ? Width(text[..index], weight) : Shaped(text, weight).CaretAt(index);
 
+    public bool RunsRightToLeft(ReadOnlySpan<char> text, FontWeight weight) => !IsPlain(text, weight) && Shaped(text, weight).RightToLeft;
+
     /// <summary>Fills <paramref name="line"/> with the glyphs of a plain text; false, and a part filled, if it needs shaping.</summary>
     internal bool Plain(ReadOnlySpan<char> text, FontWeight weight, List<Glyph> line)
     {

@@ -42,6 +42,8 @@ public sealed class ShapingTests
         Assert.Equal([3, 2, 1, 0], line.Glyphs.Select(glyph => glyph.Cluster));
         Assert.Equal(line.Width, Font.Metrics.CaretOffset(Arabic, 0, FontWeight.Bold), 4);
         Assert.Equal(0, Font.Metrics.CaretOffset(Arabic, Arabic.Length, FontWeight.Bold), 4);
+        Assert.Equal((true, false, false), (Font.Metrics.RunsRightToLeft(Arabic, FontWeight.Bold),
+            Font.Metrics.RunsRightToLeft("Ivan " + Arabic, FontWeight.Bold), Font.Metrics.RunsRightToLeft("Ivan", FontWeight.Bold)));
 
         // The words keep their reading order: the Latin one on the left, the Arabic one after it, right to left.
         var mixed = fonts.Shaped("Ivan " + Arabic, FontWeight.Bold);

@@ -54,9 +54,7 @@ public sealed class TextFieldTests : HostedTest
     [Fact]
     public void In_a_name_set_right_to_left_the_pointer_finds_the_gap_where_it_is_drawn()
     {
-        var estimates = Font.Metrics;
-        Font.Metrics = new RightToLeft();
-        try
+        using (new RightToLeftMetrics())
         {
             name.Text = "abcdef";
             Host.StepSeconds(1);
@@ -68,10 +66,6 @@ public sealed class TextFieldTests : HostedTest
             Host.Click(At(1));
             Host.Type("+");
             Assert.Equal("a+bcdef-", name.Text);
-        }
-        finally
-        {
-            Font.Metrics = estimates;
         }
     }
 
@@ -104,13 +98,5 @@ public sealed class TextFieldTests : HostedTest
         var painted = RecordingPainter.PaintAll().Lines.Select(line => line.Text).ToList();
         Assert.Contains("••••••", painted);
         Assert.DoesNotContain("secret", painted);
-    }
-
-    /// <summary>Sets every text right to left, as an Arabic name is, 0.6 em a letter.</summary>
-    private sealed class RightToLeft : IFontMetrics
-    {
-        public float Width(ReadOnlySpan<char> text, FontWeight weight) => text.Length * 0.6f;
-
-        public float CaretOffset(ReadOnlySpan<char> text, int index, FontWeight weight) => (text.Length - index) * 0.6f;
     }
 }

@@ -25,4 +25,6 @@ public readonly record struct Font(float Size, FontWeight Weight)
 
     /// <summary>How far from the line's left a caret before the character at <paramref name="index"/> stands.</summary>
     public float CaretOffsetOf(ReadOnlySpan<char> text, int index) => Metrics.CaretOffset(text, index, Weight) * Size;
+
+    public bool RunsRightToLeft(ReadOnlySpan<char> text) => Metrics.RunsRightToLeft(text, Weight);
 }
