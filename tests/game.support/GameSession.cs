@@ -20,9 +20,18 @@ public sealed class GameSession : IDisposable
     {
         info = new AppInfo(ZorvikApp.Name, Directory.CreateTempSubdirectory("zorvik-game-").FullName) { Language = language };
         (nextSeed, this.installBackend) = (seed, installBackend);
-        Host = Launch();
-        Host.Click("Popup_Cancel");
-        Host.StepUntil(() => !Scenes.IsLoaded(SceneNames.Alert));
+        try
+        {
+            Host = Launch();
+            Host.Click("Popup_Cancel");
+            Host.StepUntil(() => !Scenes.IsLoaded(SceneNames.Alert));
+        }
+        catch
+        {
+            // No one disposes of a session that never came about.
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>A new one after each restart.</summary>
@@ -83,7 +92,7 @@ public sealed class GameSession : IDisposable
     {
         try
         {
-            Host.Dispose();
+            Host?.Dispose();
         }
         finally
         {
