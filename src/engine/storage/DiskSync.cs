@@ -75,13 +75,13 @@ internal static unsafe class DiskSync
     /// <summary>0 when the file's bytes are on the disk, else the system's error code.</summary>
     private static int Sync(SafeFileHandle handle)
     {
-        if (OperatingSystem.IsWindows())
-            return Bound.FlushFileBuffers(handle.DangerousGetHandle()) != 0 ? 0 : Marshal.GetLastSystemError();
-
         bool added = false;
         try
         {
             handle.DangerousAddRef(ref added);
+            if (OperatingSystem.IsWindows())
+                return Bound.FlushFileBuffers(handle.DangerousGetHandle()) != 0 ? 0 : Marshal.GetLastSystemError();
+
             int descriptor = (int)handle.DangerousGetHandle();
             int error;
             if (OperatingSystem.IsMacOS())
