@@ -18,7 +18,7 @@ public sealed class GameSession : IDisposable
     /// <param name="installBackend">Runs before each launch, for games that need more of the SDK than its offline back-end.</param>
     public GameSession(int seed = 0, string language = "en", Action? installBackend = null)
     {
-        info = new AppInfo(ZorvikApp.Name, Directory.CreateTempSubdirectory("zorvik-game-").FullName) { Language = language };
+        info = new AppInfo(ZorvikApp.Name, Directory.CreateTempSubdirectory("zorvik-game-").FullName) { Language = language, CheckStored = ZorvikApp.CheckStored };
         (nextSeed, this.installBackend) = (seed, installBackend);
         try
         {
