@@ -31,6 +31,7 @@ public sealed class Typefaces : IFontMetrics
     private readonly Typeface fallback = new("fonts/DejaVuSans.ttf");
     private readonly SystemFonts system = new();
     private readonly Dictionary<(int CodePoint, FontWeight Weight), Glyph> glyphs = [];
+    private readonly Dictionary<(int CodePoint, FontWeight Weight), Glyph> systemGlyphs = [];
     private readonly Dictionary<string, ShapedText>[] shaped = [.. Enum.GetValues<FontWeight>().Select(_ => new Dictionary<string, ShapedText>())];
 
     private Typefaces()
@@ -41,14 +42,14 @@ public sealed class Typefaces : IFontMetrics
     public static Typefaces Install() => (Typefaces)(Font.Metrics = installed ??= new Typefaces());
 
     /// <summary>Whether the game's own fonts have the character, as every text of the game's own must.</summary>
-    public bool HasOwnGlyph(Rune character) => Find(character, FontWeight.Medium) is { Index: not 0 } glyph && IsOwn(glyph.Face);
+    public bool HasOwnGlyph(Rune character) => Find(character, FontWeight.Medium).Index != 0;
 
     public float Width(ReadOnlySpan<char> text, FontWeight weight)
     {
         var (width, previous) = (0f, default(Glyph));
         foreach (var character in text.EnumerateRunes())
         {
-            var glyph = Find(character, weight);
+            var glyph = Drawn(character, weight);
             if (!glyph.IsPlain)
                 return Shaped(text, weight).Width;
             width += glyph.KerningAfter(previous) + glyph.Advance;
@@ -69,7 +70,7 @@ public sealed class Typefaces : IFontMetrics
         line.Clear();
         foreach (var character in text.EnumerateRunes())
         {
-            var glyph = Find(character, weight);
+            var glyph = Drawn(character, weight);
             if (!glyph.IsPlain)
                 return false;
             line.Add(glyph);
@@ -87,25 +88,35 @@ public sealed class Typefaces : IFontMetrics
         if (lines.Count >= ShapedLinesAtMost)
             lines.Clear();
         var key = text.ToString();
-        return lines[key] = Shaper.Shape(key, character => Find(character, weight).Face);
+        return lines[key] = Shaper.Shape(key, character => Drawn(character, weight).Face);
     }
 
+    /// <summary>The glyph of a character in the game's own fonts, as every text of the game is drawn; 0 if neither has it.</summary>
     internal Glyph Find(Rune character, FontWeight weight)
     {
         if (glyphs.TryGetValue((character.Value, weight), out var glyph))
             return glyph;
 
         var codePoint = Rune.IsControl(character) ? ' ' : character.Value;
-        var own = weights[(int)weight];
-        var face = own.IndexOf(codePoint) != 0 ? own
-            : fallback.IndexOf(codePoint) != 0 ? fallback
-            : system.For(codePoint, weight) ?? fallback;
+        var face = weights[(int)weight].IndexOf(codePoint) != 0 ? weights[(int)weight] : fallback;
         var index = face.IndexOf(codePoint);
-        var plain = IsOwn(face) && !NeedsShaping(character);
-        return glyphs[(character.Value, weight)] = new Glyph(face, index, face.Advance(index), plain);
+        return glyphs[(character.Value, weight)] = new Glyph(face, index, face.Advance(index), !NeedsShaping(character));
     }
 
-    internal bool IsOwn(Typeface face) => face == fallback || Array.IndexOf(weights, face) >= 0;
+    /// <summary>The glyph that draws a character: from the game's own fonts, else from the system's, else the own box.</summary>
+    private Glyph Drawn(Rune character, FontWeight weight)
+    {
+        var own = Find(character, weight);
+        if (own.Index != 0)
+            return own;
+        if (systemGlyphs.TryGetValue((character.Value, weight), out var glyph))
+            return glyph;
+
+        glyph = system.For(character.Value, weight) is { } face && face.IndexOf(character.Value) is var index and not 0
+            ? new Glyph(face, index, face.Advance(index), IsPlain: false)
+            : own;
+        return systemGlyphs[(character.Value, weight)] = glyph;
+    }
 
     // ICU is asked only of letters, numbers and format characters, so that the game's own dashes and symbols never load it.
     private static bool NeedsShaping(Rune character) =>
@@ -118,7 +129,7 @@ public sealed class Typefaces : IFontMetrics
     {
         foreach (var character in text.EnumerateRunes())
         {
-            if (!Find(character, weight).IsPlain)
+            if (!Drawn(character, weight).IsPlain)
                 return false;
         }
 
