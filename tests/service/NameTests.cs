@@ -198,7 +198,7 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             "Σοφία", "Κατερίνα", "Ιωάννης", "محمد", "فاطمة", "أحمد", "مريم", "يوسف", "ليلى", "דוד", "שרה", "יוסף", "מרים",
             "נועה", "राहुल", "प्रिया", "अमित", "सुनीता", "विजय", "はると", "さくら", "翔太郎", "陽菜子", "김민준", "이서연",
             "박지훈", "张伟明", "王芳华", "สมชาย", "สมศรี", "გიორგი", "ნინო", "Արամ", "Անի", "李娜", "王芳", "지민", "서연",
-            "র\u200D্যাচেল", "བཀྲ་ཤིས", "അനിൽ", "محمد_علي", "Straße",
+            "র\u200D্যাচেল", "བཀྲ་ཤིས", "അനിൽ", "محمد_علي", "Straße", "Işık", "İrem",
         ];
         using var own = RunningService.Within(invariant ? new() { ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1" } : []);
         // Each is compared with all that came before it, in whatever order the registrations reach the service.
