@@ -2,8 +2,9 @@ namespace QuilloService;
 
 /// <summary>
 /// Unicode's data from the ICU library of the system, the one that .NET loads as well: character properties, normal forms,
-/// case, emoji sequences, scripts and what looks like what. Names are judged by it alone, so that they follow Unicode
-/// rather than a table of our own, and come out the same whether or not the runtime's own globalisation is on.
+/// case, grapheme clusters, emoji sequences, scripts and what looks like what. Names are judged by it alone, so that they
+/// follow Unicode rather than a table of our own, and come out the same whether or not the runtime's own globalisation is
+/// on.
 /// </summary>
 internal sealed unsafe partial class Icu
 {
@@ -34,6 +35,7 @@ internal sealed unsafe partial class Icu
         getIntPropertyValue = (delegate* unmanaged[Cdecl]<int, UnicodeProperty, int>)library.Function("u_getIntPropertyValue");
         hasScript = (delegate* unmanaged[Cdecl]<int, int, sbyte>)library.Function("uscript_hasScript");
         LoadText(library);
+        LoadBreaks(library);
         LoadSpoofChecks(library);
     }
 
