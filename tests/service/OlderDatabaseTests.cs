@@ -228,4 +228,39 @@ public sealed class OlderDatabaseTests
         using RawPeer newcomer = new(service.Settings("zone"));
         Assert.Equal(Refusal.NameTaken, await newcomer.Ask(new Register($"strasse_{tail}", Crowd.Password)));
     }
+
+    [Fact]
+    public async Task An_account_kept_in_another_normal_form_signs_in_by_its_own_spelling_beside_one_that_shares_its_key()
+    {
+        using var service = new RunningService();
+        string tail = Crowd.NewName()[1..8], decomposed = $"Jose\u0301_{tail}", composed = $"Jos\u00E9_{tail}";
+        foreach (string name in new[] { Crowd.NewName(), Crowd.NewName() })
+        {
+            using RawPeer holder = new(service.Settings("zone"));
+            Assert.Null(await holder.Ask(new Register(name, Crowd.Password)));
+        }
+        service.Kill();
+
+        // As a database from before names were kept in one normal form, whose keys told the two encodings apart.
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(service.DataFolder, "quillo.db")};Pooling=false"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"""
+                UPDATE likeness_rule SET version = 'rule 2, ICU 67.1, Unicode 13.0, .NET 8';
+                UPDATE accounts SET name = CASE id WHEN 1 THEN '{decomposed}' ELSE '{composed}' END, name_key = 'kept before ' || id;
+                """;
+            command.ExecuteNonQuery();
+        }
+        service.Restart();
+
+        // Each by its own spelling, and a spelling of neither by the older.
+        (string, int)[] spellings = [(decomposed, 1), (composed, 2), ($"JOSE\u0301_{tail.ToUpperInvariant()}", 1), ($"jos\u00E9_{tail}", 1)];
+        foreach (var (name, id) in spellings)
+        {
+            using RawPeer holder = new(service.Settings("zone"));
+            Assert.Equal((name, (Refusal?)null), (name, await holder.Ask(new SignIn(name, Crowd.Password))));
+            Assert.Equal((name, id), (name, holder.Heard.OfType<SignedIn>().Single().User.Id));
+        }
+    }
 }
