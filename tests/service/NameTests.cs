@@ -132,6 +132,7 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             (Hans(0x21000, 10), null),
             (Hans(0x5000, 11), Refusal.NameLength),
             (Hans(0x21000, 11), Refusal.NameLength),
+            ($"a{new string('\u0301', 80)}da{tail}", Refusal.NameLength),
             ("\u0640\u0640\u0640", Refusal.NameLength),
             ($"ad\uFE0Fa{tail}", Refusal.NameFormat),
             ($"ad\u200Da{tail}", Refusal.NameFormat),

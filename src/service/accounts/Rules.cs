@@ -24,8 +24,8 @@ internal static class Rules
     public static string CheckedName(string name)
     {
         Unless(name.Length > 0, Refusal.EmptyValue);
-        Unless(name.Length <= MaxNameUnits, Refusal.NameLength);
         name = Spelt(name, Refusal.NameFormat);
+        Unless(name.Length <= MaxNameUnits, Refusal.NameLength);
         Rune[] runes = [.. name.EnumerateRunes()];
         Unless(runes.Index().All(at => IsNameCharacter(runes, at.Index)), Refusal.NameFormat);
 
@@ -111,8 +111,8 @@ internal static class Rules
     {
         name = Characters.Trimmed(name ?? "");
         Unless(name.Length > 0, Refusal.EmptyValue);
-        Unless(name.Length <= MaxNameUnits, Refusal.ValueTooLong);
         name = Spelt(name, Refusal.DisplayNameFormat);
+        Unless(name.Length <= MaxNameUnits, Refusal.ValueTooLong);
         Unless(name.EnumerateRunes().Any(Characters.IsDrawn), Refusal.DisplayNameFormat);
 
         // Each word in one script, or in those that one language mixes; a name of several words may hold several, as
