@@ -60,6 +60,10 @@ internal static class Spelling
     /// </summary>
     public static string Undotted(string text)
     {
+        // Every account's names are worked out again at start, and hardly any holds a dot above.
+        if (!text.Contains((char)DotAbove))
+            return text;
+
         var kept = new StringBuilder(text.Length);
         var dotted = false;
         foreach (var rune in text.EnumerateRunes())
