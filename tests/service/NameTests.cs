@@ -39,6 +39,11 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             ("क्\u200Dष Kim", null),
             ("क्\u200Cष Kim", null),
             ("می\u200Cخواهم", null),
+
+            // As long as a reader counts it, a flag as one and a Han character as two, wherever they are in Unicode.
+            ($"{Wales} Gwenllian Morgan", null),
+            (Hans(0x5000, 10), null),
+            (Hans(0x5000, 11), Refusal.ValueTooLong),
         ];
         foreach (var (name, refusal) in displayNames)
             Assert.Equal((name, refusal), (name, await peer.Ask(new UpdateProfile(me.Profile with { DisplayName = name }))));
