@@ -12,6 +12,9 @@ public sealed record AppInfo(string Name, string DataFolder)
     public string Language { get; init; } = "en";
 
     public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The program's own measure of its stored values, applied as it starts, before anything is stored.</summary>
+    public StoredValuesCheck? CheckStored { get; init; }
 }
 
 /// <summary>The running program and its ways to the outside.</summary>
@@ -103,7 +106,7 @@ public static class App
     /// The program has shown the player this trouble. One of the start is stored until then, so that a kill before it shows
     /// leaves it to be told at the next start. Main thread.
     /// </summary>
-    public static void Shown(Trouble trouble) => Preferences.Shown(trouble);
+    public static void Shown(Trouble trouble) => Preferences.NewsShown(trouble);
 
     internal static void Attach(AppInfo info, IPlatform? host)
     {

@@ -150,6 +150,6 @@ internal static class TroubleBanner
 
         // The game drops nothing but a saved game that does not load.
         TroubleKind.Dropped => "Trouble_SavedGameDropped",
-        _ => "Trouble_NothingStored",
+        _ => "Trouble_StoredInCopy",
     };
 }
