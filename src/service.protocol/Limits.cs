@@ -3,8 +3,15 @@ namespace QuilloService.Protocol;
 /// <summary>The bounds that the service enforces and that a client keeps to.</summary>
 public static class Limits
 {
+    /// <summary>
+    /// A user name's least length, as a reader counts it: in the characters that a reader sees, a Han character or a
+    /// syllable as two.
+    /// </summary>
     public const int MinNameLength = 3;
+
+    /// <summary>A user or display name's greatest length, counted as <see cref="MinNameLength"/> is.</summary>
     public const int MaxNameLength = 20;
+
     public const int MinPasswordLength = 8;
     public const int MaxPasswordLength = 128;
 
