@@ -104,8 +104,8 @@ public static class Preferences
         changed = true;
     }
 
-    /// <summary>The player has been shown a trouble of the start, which need not be told again.</summary>
-    internal static void Shown(Trouble trouble)
+    /// <summary>The player has read a trouble of the start, which need not be told again.</summary>
+    internal static void Acknowledge(Trouble trouble)
     {
         if (Forget(UntoldTroubles.Without(values, trouble)))
             Save();

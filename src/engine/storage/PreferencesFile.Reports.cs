@@ -19,12 +19,12 @@ internal sealed partial class PreferencesFile
             : new(TroubleKind.NotStored, $"Settings and saved games cannot be stored in {folder}: {refusal.Error.Message}", folder);
         trouble = trouble with { Cause = Files.CauseOf(refusal.Error) };
         if (refusal.News)
-            App.Notify(trouble);
+            App.Report(trouble);
         else
             Log.Warning(trouble.Message);
     }
 
-    private void LandedAgain(string file) => App.Ended(file == copy
+    private void LandedAgain(string file) => App.ReportEnd(file == copy
         ? new(TroubleKind.CopyNotStored, $"The safety copy of the settings and saved games is stored in {copy} again.", copy)
         : new(TroubleKind.NotStored, $"Settings and saved games are stored in {folder} again.", folder));
 
@@ -37,6 +37,6 @@ internal sealed partial class PreferencesFile
     private void Tell(Trouble trouble)
     {
         if (told.Add(trouble))
-            App.Notify(trouble);
+            App.Report(trouble);
     }
 }

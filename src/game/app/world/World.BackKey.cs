@@ -87,7 +87,17 @@ public sealed partial class World
     {
         if (PopupAlertData.In(SceneNames.Alert) is { } question)
             question.Close(PopupAlertData.No);
+        else if (TroubleBanner.SavesFail is not null)
+            Ask("GameSetup_Popup_Information", "Quit_NotStored", QuitAnyway);
         else
+            Quit();
+    }
+
+    /// <summary>The answer to the question on quitting while saves fail, which would lose what changed since the last one
+    /// that landed.</summary>
+    private void QuitAnyway(int answer)
+    {
+        if (answer == PopupAlertData.Yes)
             Quit();
     }
 
