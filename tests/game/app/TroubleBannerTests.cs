@@ -5,6 +5,7 @@ namespace Zorvik.Tests;
 /// <summary>The banner of storage trouble as the player meets it: where it sits, what stays of it, and what it stops.</summary>
 public sealed class TroubleBannerTests : IDisposable
 {
+    private readonly IFontMetrics estimates = Font.Metrics;
     private GameSession session = null!;
 
     /// <summary>With the game's own fonts, so that the texts take the room that they take in the window.</summary>
@@ -15,7 +16,11 @@ public sealed class TroubleBannerTests : IDisposable
     private static bool NoticeShown =>
         Widgets.Visible<Label>().Any(label => label.Text.Contains(Texts.Get("Trouble_NotStored"), StringComparison.Ordinal));
 
-    public void Dispose() => session.Dispose();
+    public void Dispose()
+    {
+        session.Dispose();
+        Font.Metrics = estimates;
+    }
 
     [Fact]
     public void ASaveThatLandsWhileTheNoticeIsOnItsWayLeavesNoNotice()
@@ -78,9 +83,14 @@ public sealed class TroubleBannerTests : IDisposable
         Assert.All(plates, plate => AssertApart(banner, plate.Bounds, plate.Owner.Name));
         AssertApart(banner, Widgets.Find("Button_Back")!.Bounds, "the way back");
 
-        // Over the rules, which come after the menu, it leaves their title clear.
+        // Over the menu it leaves every button clear, and over the rules their title.
         session.Go("Esc");
         session.AwaitScene(SceneNames.Menu);
+        session.Host.StepUntil(() => Banner() is not null, what: "the banner over the menu");
+        session.Host.Step(2);
+        Button[] buttons = [.. Widgets.Visible<Button>().Where(button => button.Closest<Canvas>() != Banner()!.Closest<Canvas>())];
+        Assert.Contains(buttons, button => button.Owner.Name == "Manual_Title");
+        Assert.All(buttons, button => AssertApart(Banner()!.Bounds, button.Bounds, button.Owner.Name));
         session.Go("Manual_Title");
         session.AwaitScene(SceneNames.Rules);
         session.Host.StepUntil(() => Banner() is not null, what: "the banner over the rules");
@@ -97,14 +107,14 @@ public sealed class TroubleBannerTests : IDisposable
         MakeWritesFail();
         session.Go("Game_SortRuns");
         session.Host.StepUntil(() => NoticeShown, what: "the notice at the table");
-        Assert.Null(Widgets.Find("Trouble_Marker"));
+        Assert.Null(Widgets.Find("TroubleMarker"));
 
         // Its OK leaves the marker, and the marker brings the notice back at the same table.
         session.Click("Popup_OK");
         session.Host.Step(2);
         Assert.False(NoticeShown);
-        Assert.NotNull(Widgets.Find("Trouble_Marker"));
-        session.Click("Trouble_Marker");
+        Assert.NotNull(Widgets.Find("TroubleMarker"));
+        session.Click("TroubleMarker");
         session.Host.StepUntil(() => NoticeShown, what: "the notice again, from its marker");
         session.Click("Popup_OK");
 
@@ -137,7 +147,7 @@ public sealed class TroubleBannerTests : IDisposable
         Assert.True(App.QuitRequested);
     }
 
-    private static Widget? Banner() => Widgets.Find("Trouble_Banner");
+    private static Widget? Banner() => Widgets.Find("TroubleBanner");
 
     private static void AssertApart(Rect banner, Rect other, string what) =>
         Assert.True(banner.Right <= other.X || other.Right <= banner.X || banner.Bottom <= other.Y || other.Bottom <= banner.Y,

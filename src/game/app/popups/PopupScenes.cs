@@ -73,7 +73,7 @@ internal static class PopupScenes
                         .Gap(2).Grow(),
                     Button("Popup_OK", notice.ok))
                     .Gap(12))
-                .Width(TroubleNotice.TableWidth).Pad(Theme.Gap, 8).Named("Trouble_Banner").As(out notice.panel));
+                .Width(TroubleNotice.TableWidth).Pad(Theme.Gap, 8).Named("TroubleBanner").As(out notice.panel));
         notice.canvas.Owner.Add(notice);
     }
 

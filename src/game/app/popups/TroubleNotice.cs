@@ -8,7 +8,8 @@ namespace Zorvik;
 /// Shows the trouble that is being told as a banner over the screen. It asks nothing and holds up nothing: a touch beside
 /// it reaches the screen, as a move at the table must, and it closes as soon as the player closes it, the screen under it
 /// gives way, or the trouble ends. It keeps clear of what the player needs: at the table it lies on the felt between the
-/// stack and the player's rack, and over any other screen in its top right corner, beside the screen's centred title.
+/// stack and the player's rack, and over any other screen in its top right corner, beside the screen's centred title and
+/// the main menu's buttons, under the menu's ticker.
 /// </summary>
 public sealed class TroubleNotice : ScreenComponent
 {
@@ -18,8 +19,8 @@ public sealed class TroubleNotice : ScreenComponent
     /// <summary>The most that it takes of the felt between the two piles before the player, however wide the window.</summary>
     internal const float TableWidth = 560;
 
-    /// <summary>What a screen's centred title takes on either side of the middle.</summary>
-    private const float TitleClearance = 170;
+    /// <summary>What a screen's centred title, and the main menu's column of buttons, take on either side of the middle.</summary>
+    private const float CentreClearance = 212;
 
     private const float Edge = 8;
 
@@ -97,9 +98,11 @@ public sealed class TroubleNotice : ScreenComponent
             icon.Visible = false;
             return;
         }
+        // The main menu's ticker runs along the very top.
+        float top = screen?.Name == SceneNames.Menu ? TickerStrip.Height + Edge : Edge;
         panel.WorldAnchor = null;
         panel.Visible = icon.Visible = true;
-        panel.At(Anchor.TopRight, Edge, Edge).Width(Canvases.Size.X / 2 - TitleClearance - Edge);
+        panel.At(Anchor.TopRight, Edge, top).Width(Canvases.Size.X / 2 - CentreClearance - Edge);
     }
 
     /// <summary>The width of the felt between the two piles before the player, as the camera shows it now.</summary>

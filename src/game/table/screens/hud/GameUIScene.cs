@@ -60,7 +60,7 @@ internal static class GameUIScene
     /// <summary>Beside the way back, where no seat's plate ever sits: while saves fail it stays, and opens their notice again.</summary>
     private static Widget TroubleMarker(GameUI hud) =>
         Clickable(hud.TellTroubleAgain, Icon(Icons.Warning, 28).Tinted(Theme.Gold))
-            .Named("Trouble_Marker").Size(Theme.ActionHeight, Theme.ActionHeight).Pad(0).Object(out hud.troubleMarker);
+            .Named("TroubleMarker").Size(Theme.ActionHeight, Theme.ActionHeight).Pad(0).Object(out hud.troubleMarker);
 
     private static Widget Waiting() => Box(Theme.Pill, Spinner(28)).Size(Theme.ActionHeight, Theme.ActionHeight);
 
