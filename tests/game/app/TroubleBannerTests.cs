@@ -27,21 +27,23 @@ public sealed class TroubleBannerTests : IDisposable
     {
         session = new GameSession(seed: 1);
         session.Go("Settings_Title");
-        using var landing = new ManualResetEventSlim();
+        using ManualResetEventSlim failing = new(), landing = new();
         int writes = 0;
         HeadlessHost.BeforeEachWrite = () =>
         {
-            // The save after the one that fails is held until the banner has asked for its notice.
-            if (Interlocked.Increment(ref writes) == 2)
-                landing.Wait();
+            // The save that fails waits until the click has been played, so that no frame hears of it before the test
+            // has handed in the next; that one is held until the banner has asked for its notice.
+            int write = Interlocked.Increment(ref writes);
+            (write == 1 ? failing : landing).Wait();
         };
         try
         {
             MakeWritesFail();
             session.Host.Click("Settings_Sound");
-            SpinWait.SpinUntil(() => writes == 1 && !Preferences.IsWriting, TimeSpan.FromSeconds(30));
+            failing.Set();
+            SpinWait.SpinUntil(() => !Preferences.IsWriting, TimeSpan.FromSeconds(30));
 
-            // A failed save is tried again with the next, which is handed in before a frame has heard of the failure.
+            // A failed save is tried again with the next.
             Preferences.Save();
             session.Host.StepUntil(() => Scenes.IsBusy, what: "the notice asked for");
             Assert.False(NoticeShown);
@@ -55,6 +57,7 @@ public sealed class TroubleBannerTests : IDisposable
         }
         finally
         {
+            failing.Set();
             landing.Set();
             HeadlessHost.BeforeEachWrite = null;
         }
@@ -95,8 +98,11 @@ public sealed class TroubleBannerTests : IDisposable
         session.AwaitScene(SceneNames.Rules);
         session.Host.StepUntil(() => Banner() is not null, what: "the banner over the rules");
         session.Host.Step(2);
-        var title = (Label)Widgets.Find(Texts.Get("Manual_Title"))!;
-        AssertApart(Banner()!.Bounds, Rect.Around(title.Bounds.Center, new(title.PreferredWidth, title.Bounds.Height)), "the title of the rules");
+        AssertApart(Banner()!.Bounds, Words((Label)Widgets.Find(Texts.Get("Manual_Title"))!), "the title of the rules");
+
+        // Nor any of their words or buttons.
+        Assert.All(Widgets.Visible<Widget>().Where(widget => widget.Owner.Scene?.Name == SceneNames.Rules && widget is Label or Button),
+            widget => AssertApart(Banner()!.Bounds, widget is Label label ? Words(label) : widget.Bounds, widget.ToString()!));
     }
 
     [Fact]
@@ -130,10 +136,11 @@ public sealed class TroubleBannerTests : IDisposable
     {
         session = new GameSession(seed: 4);
         MakeWritesFail();
-        session.Go("Settings_Title Settings_Sound Esc");
-        session.AwaitScene(SceneNames.Menu);
-        session.Host.Await(() => session.Host.Logged.Any(entry =>
-            entry.Message.StartsWith("Settings and saved games cannot be stored", StringComparison.Ordinal)), what: "a save that fails");
+        session.Go("Settings_Title Settings_Sound");
+        session.Host.StepUntil(() => NoticeShown && !Scenes.IsBusy, what: "the notice over the settings");
+        session.Go("Esc");
+        session.Host.StepUntil(() => !Scenes.IsLoaded(SceneNames.Settings), what: "the menu");
+        session.Host.StepSeconds(1);
         session.Host.StepUntil(() => NoticeShown && !Scenes.IsBusy, what: "the notice over the menu");
 
         session.Go("Esc");
@@ -148,6 +155,21 @@ public sealed class TroubleBannerTests : IDisposable
     }
 
     private static Widget? Banner() => Widgets.Find("TroubleBanner");
+
+    /// <summary>Where a label's words are: one line of them, placed as the label aligns it, or all of its box.</summary>
+    private static Rect Words(Label label)
+    {
+        if (label.Wraps)
+            return label.Bounds;
+        float width = Math.Min(label.PreferredWidth, label.Bounds.Width);
+        float x = label.TextAlign switch
+        {
+            Alignment.Center => label.Bounds.Center.X - width / 2,
+            Alignment.End => label.Bounds.Right - width,
+            _ => label.Bounds.X,
+        };
+        return label.Bounds with { X = x, Width = width };
+    }
 
     private static void AssertApart(Rect banner, Rect other, string what) =>
         Assert.True(banner.Right <= other.X || other.Right <= banner.X || banner.Bottom <= other.Y || other.Bottom <= banner.Y,

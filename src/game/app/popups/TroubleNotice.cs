@@ -8,8 +8,8 @@ namespace Zorvik;
 /// Shows the trouble that is being told as a banner over the screen. It asks nothing and holds up nothing: a touch beside
 /// it reaches the screen, as a move at the table must, and it closes as soon as the player closes it, the screen under it
 /// gives way, or the trouble ends. It keeps clear of what the player needs: at the table it lies on the felt between the
-/// stack and the player's rack, and over any other screen in its top right corner, beside the screen's centred title and
-/// the main menu's buttons, under the menu's ticker.
+/// stack and the player's rack, and over any other screen in its top right corner, right of the screen's centred title or
+/// of the main menu's buttons, under the menu's ticker.
 /// </summary>
 public sealed class TroubleNotice : ScreenComponent
 {
@@ -19,8 +19,8 @@ public sealed class TroubleNotice : ScreenComponent
     /// <summary>The most that it takes of the felt between the two piles before the player, however wide the window.</summary>
     internal const float TableWidth = 560;
 
-    /// <summary>What a screen's centred title, and the main menu's column of buttons, take on either side of the middle.</summary>
-    private const float CentreClearance = 212;
+    /// <summary>What the main menu's column of buttons takes on either side of the middle.</summary>
+    private const float MenuClearance = HauptmenuScene.MainWidth / 2 + Theme.Gap;
 
     private const float Edge = 8;
 
@@ -36,8 +36,10 @@ public sealed class TroubleNotice : ScreenComponent
     internal Canvas canvas = null!;
     internal Widget panel = null!, icon = null!;
 
-    /// <summary>The screen that the notice is drawn over.</summary>
+    /// <summary>The screen that the notice is drawn over, and its title, if it has one.</summary>
     private Scene? screen;
+
+    private Label? title;
 
     private Content? content;
     private float readFor;
@@ -61,6 +63,8 @@ public sealed class TroubleNotice : ScreenComponent
         // The screen that it is drawn over from this frame on, even if the one on show when it was asked for has just gone.
         (current, screen, content) = (this, TroubleBanner.ScreenOnShow(), TroubleBanner.Open);
         (txt.Text, place.Text) = (content?.Text ?? "", content?.Place ?? "");
+        title = Widgets.Visible<Label>().Where(label => label.Owner.Scene == screen && label.Font == Theme.TitleFont)
+            .MinBy(label => label.Bounds.Y);
         Place();
 
         // Its trouble may have ended while it was on its way.
@@ -98,11 +102,13 @@ public sealed class TroubleNotice : ScreenComponent
             icon.Visible = false;
             return;
         }
-        // The main menu's ticker runs along the very top.
+
+        // Right of the title's words, which are centred, or of the main menu's buttons, and under the menu's ticker.
+        float left = title is null ? Canvases.Size.X / 2 + MenuClearance : title.Bounds.Center.X + title.PreferredWidth / 2 + Theme.Gap;
         float top = screen?.Name == SceneNames.Menu ? TickerStrip.Height + Edge : Edge;
         panel.WorldAnchor = null;
         panel.Visible = icon.Visible = true;
-        panel.At(Anchor.TopRight, Edge, top).Width(Canvases.Size.X / 2 - CentreClearance - Edge);
+        panel.At(Anchor.TopRight, Edge, top).Width(Canvases.Size.X - Edge - left);
     }
 
     /// <summary>The width of the felt between the two piles before the player, as the camera shows it now.</summary>
