@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zorvik.Desktop;
 
 namespace Zorvik.Tests;
@@ -68,6 +69,8 @@ public sealed class TroubleBannerTests : IDisposable
     [InlineData("ru", 900, 420)]
     [InlineData("tr", 1280, 720)]
     [InlineData("tr", 900, 420)]
+    [InlineData("ru", 600, 1000)]
+    [InlineData("tr", 3000, 600)]
     public void TheBannerMeetsNoPlayersPlateNorPointsAtTheTableNorTheTitleOfTheRules(string language, int width, int height)
     {
         session = new GameSession(seed: 2, language);
@@ -85,6 +88,9 @@ public sealed class TroubleBannerTests : IDisposable
         Assert.Equal(4, plates.Length);
         Assert.All(plates, plate => AssertApart(banner, plate.Bounds, plate.Owner.Name));
         AssertApart(banner, Widgets.Find("Button_Back")!.Bounds, "the way back");
+        List<(Rect Bounds, string What)> tiles = TilesOnShow();
+        Assert.True(tiles.Count > GameData.HandSize, $"{tiles.Count} tiles on show");
+        Assert.All(tiles, tile => AssertApart(banner, tile.Bounds, tile.What));
 
         // Over the menu it leaves every button clear, and over the rules their title.
         session.Go("Esc");
@@ -155,6 +161,28 @@ public sealed class TroubleBannerTests : IDisposable
     }
 
     private static Widget? Banner() => Widgets.Find("TroubleBanner");
+
+    /// <summary>Where each tile on the table lies on the canvas, as the camera shows it: in the racks, on the piles and the
+    /// stack.</summary>
+    private static List<(Rect Bounds, string What)> TilesOnShow()
+    {
+        List<Stone> tiles = [];
+        Components.ForEach(component =>
+        {
+            if (component is Stone { Owner.Active: true } tile)
+                tiles.Add(tile);
+        });
+        Camera camera = Camera.Main!;
+        float[] sides = [-0.5f, 0.5f];
+        return [.. tiles.Select(tile =>
+        {
+            Vector2[] corners = [.. from x in sides from y in sides from z in sides
+                select Canvases.FromScreen(camera.WorldToScreen(
+                    tile.Transform.ToWorld(TableGeometry.TileSize * new Vector3(x, y, z))).AsVector2())];
+            Vector2 least = corners.Aggregate(Vector2.Min), most = corners.Aggregate(Vector2.Max);
+            return (new Rect(least.X, least.Y, most.X - least.X, most.Y - least.Y), $"the tile {tile.Owner.Name} at {tile.Transform.Position}");
+        })];
+    }
 
     /// <summary>Where a label's words are: one line of them, placed as the label aligns it, or all of its box.</summary>
     private static Rect Words(Label label)
