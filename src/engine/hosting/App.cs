@@ -47,6 +47,12 @@ public static class App
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Hears the player ask, outside the program's own screens, for it to end, as by the window's close button: false keeps
+    /// it running, for the program to ask the player first. A request to stop from the system is never put to it.
+    /// </summary>
+    public static Func<bool>? MayClose { get; set; }
+
     internal static IPlatform Platform => platform ?? throw new InvalidOperationException("No host is running.");
 
     /// <summary>Ends the program after this frame.</summary>
@@ -107,7 +113,7 @@ public static class App
 
     internal static void Attach(AppInfo info, IPlatform? host)
     {
-        (Info, platform, QuitRequested, LinkFailed, troubleListener) = (info, host, false, null, null);
+        (Info, platform, QuitRequested, LinkFailed, MayClose, troubleListener) = (info, host, false, null, null, null);
         unheard.Clear();
     }
 

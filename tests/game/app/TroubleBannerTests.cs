@@ -138,9 +138,12 @@ public sealed class TroubleBannerTests : IDisposable
     }
 
     [Fact]
-    public void EscOnTheMenuWhileSavesFailAsksBeforeQuittingAndQuitsOnlyOnYes()
+    public void AQuitWhileSavesFailAsksFirstByEscOnTheMenuAndByTheWindowsCloseButton()
     {
         session = new GameSession(seed: 4);
+
+        // While saves land, the window closes at once.
+        Assert.True(App.MayClose!());
         MakeWritesFail();
         session.Go("Settings_Title Settings_Sound");
         session.Host.StepUntil(() => NoticeShown && !Scenes.IsBusy, what: "the notice over the settings");
@@ -155,7 +158,12 @@ public sealed class TroubleBannerTests : IDisposable
         session.Click("Popup_Cancel");
         Assert.False(App.QuitRequested);
 
-        session.Go("Esc");
+        // The close button puts the same question, once however often it is pressed.
+        Assert.False(App.MayClose!());
+        Alert question = PopupAlertData.In(SceneNames.Alert)!;
+        Assert.False(App.MayClose!());
+        Assert.Same(question, PopupAlertData.In(SceneNames.Alert));
+        Assert.Equal(Texts.Get("Quit_NotStored"), question.text);
         session.Click("Popup_OK");
         Assert.True(App.QuitRequested);
     }
