@@ -70,6 +70,12 @@ apt_when_free() {
 
 install_system_packages
 
+# The SDK's own commands leave empty folders in the temporary folder at every run, and a suite must leave nothing in its
+# own: all of them go into one folder of this run's, removed when it ends.
+TMPDIR=$(mktemp -d)
+export TMPDIR
+trap 'rm -rf "$TMPDIR"' EXIT
+
 # Restore and build say nothing when they pass, so that the tests' results stand alone; a step that fails shows all that
 # it said, which is kept in artifacts/ either way.
 quietly() {
@@ -95,10 +101,20 @@ quietly build dotnet build -c Release --no-restore
 logs=artifacts/test-logs
 rm -rf "$logs" && mkdir -p "$logs"
 run_suite() {
-  local project=$1 logs=$2 log status=0
-  log=$logs/$(basename "$project" .csproj).log
+  local project=$1 logs=$2 name log status=0 own_tmp left
+  name=$(basename "$project" .csproj)
+  log=$logs/$name.log
+  # The suite's tests, and all that they start, have a temporary folder of their own, which must be empty at the end.
+  own_tmp=$TMPDIR/$name
+  mkdir "$own_tmp"
   DOTNET_CLI_UI_LANGUAGE=en dotnet test "$project" -c Release --no-build --results-directory artifacts/test-results \
-    --blame-hang-timeout 5m --blame-hang-dump-type none >"$log" 2>&1 || status=$?
+    --blame-hang-timeout 5m --blame-hang-dump-type none -- "RunConfiguration.EnvironmentVariables.TMPDIR=$own_tmp" \
+    >"$log" 2>&1 || status=$?
+  left=$(ls -A "$own_tmp")
+  if [[ -n $left ]]; then
+    echo "Left in its temporary folder: ${left//$'\n'/ }" >>"$log"
+    status=1
+  fi
   {
     if ((status == 0)); then
       grep -E '^(Passed|Failed)! +- Failed:' "$log"
@@ -113,8 +129,12 @@ export -f run_suite
 status=0
 find tests -name '*.Tests.csproj' | sort | xargs -P "$(nproc)" -I{} bash -c 'run_suite "$1" "$2"' _ {} "$logs" |
   tee artifacts/test.log || status=$?
-# A suite that could not start, or was cut off, has no result line: it counts as one failed test.
+# The hang guard makes a folder for each suite, which stays empty unless a test hung.
+[[ ! -d artifacts/test-results ]] || find artifacts/test-results -mindepth 1 -type d -empty -delete
+# A suite that could not start, or was cut off, has no result line: it counts as one failed test, as does one that left
+# anything behind.
 awk '/^(Passed|Failed)! +- Failed:/ { failed += $4; passed += $6; finished[FILENAME] = 1 }
+  /^Left in its temporary folder:/ { failed++ }
   END { for (i = 1; i < ARGC; i++) if (!(ARGV[i] in finished)) failed++; print passed + 0 " passed, " failed + 0 " failed" }' \
   "$logs"/*.log
 # xargs says 123 when any suite failed; a failure of any kind is 1 here.

@@ -24,7 +24,7 @@ if (args.Contains("--data-dir"))
         Preferences.SetInt(PrefKeys.Opponents, 3);
         ZorvikApp.Start();
         new SceneObject(nameof(BenchmarkPlayer)).Add<BenchmarkPlayer>().Owner.KeepAcrossScenes();
-    });
+    }, ZorvikApp.CheckStored);
 
     // The driver that draws nothing grows with every frame, so its figure would say nothing about the game.
     if (Environment.GetEnvironmentVariable(NoDrawing) is null)

@@ -1,4 +1,4 @@
 using Zorvik;
 using Zorvik.Launcher;
 
-return Launch.Run(args, ZorvikApp.Name, ZorvikApp.Start);
+return Launch.Run(args, ZorvikApp.Name, ZorvikApp.Start, ZorvikApp.CheckStored);

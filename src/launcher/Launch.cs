@@ -9,10 +9,11 @@ public static class Launch
     /// <summary>Reads the command line, runs the program in a window, and returns the process's exit code.</summary>
     /// <param name="name">Titles the window and names the data folder.</param>
     /// <param name="start">Registers the program's scenes and loads the first. The SDK's back-end is in place by then.</param>
-    public static int Run(string[] args, string name, Action start) =>
-        CommandLine.Run(args, name, Console.Out, Console.Error, options => Run(options, name, start));
+    /// <param name="checkStored">The program's measure of its stored values, applied before anything is stored.</param>
+    public static int Run(string[] args, string name, Action start, StoredValuesCheck? checkStored = null) =>
+        CommandLine.Run(args, name, Console.Out, Console.Error, options => Run(options, name, start, checkStored));
 
-    private static int Run(LaunchOptions options, string name, Action start)
+    private static int Run(LaunchOptions options, string name, Action start, StoredValuesCheck? checkStored)
     {
         // Before the log, which belongs to the copy that holds the folder.
         using FolderLock? folder = FolderLock.Take(options.DataFolder);
@@ -26,7 +27,7 @@ public static class Launch
         using var log = new LogFile(options.DataFolder);
         if (folder.Unguarded is { } reason)
             Log.Warning(reason);
-        var info = new AppInfo(name, options.DataFolder) { Language = options.Language };
+        var info = new AppInfo(name, options.DataFolder) { Language = options.Language, CheckStored = checkStored };
         Log.Info($"{name} {info.Version} starts, in \"{info.Language}\", with the {options.Backend} back-end.");
         if (options.Seed is { } seed)
             Dice.Seed(seed);

@@ -32,39 +32,35 @@ public sealed class PreferencesTests : IDisposable
     public void SavesAreWrittenOffTheFrameInOrderTheNewestWinningAndAQuitWaitsForTheLast()
     {
         using var disk = new ManualResetEventSlim();
-        int testThread = Environment.CurrentManagedThreadId, writes = 0;
-        FileWriter.BeforeEachWrite = () =>
+        int frameThread = Environment.CurrentManagedThreadId, writes = 0;
+
+        // The check of a text runs on the worker before its write: holding it there holds the disk.
+        string? Held(string text)
         {
             Interlocked.Increment(ref writes);
-            if (Environment.CurrentManagedThreadId != testThread)
+            if (Environment.CurrentManagedThreadId != frameThread)
                 disk.Wait();
-        };
-        try
-        {
-            using HeadlessHost host = Start(folder);
-            Preferences.SetInt("points", 1);
-            Preferences.Save();
-            host.Await(() => Volatile.Read(ref writes) == 1);
-            Assert.False(File.Exists(PreferencesPath), "The frame that saved waited for the disk.");
-
-            // The second is still waiting when the third comes, so only the third is written.
-            host.Step();
-            Preferences.SetInt("points", 2);
-            Preferences.Save();
-            Preferences.SetInt("points", 3);
-            Preferences.Save();
-            host.Step();
-            Assert.True(Preferences.IsWriting);
-
-            disk.Set();
-            host.Dispose();
-            Assert.Equal(2, writes);
-            Assert.Equal("3", JsonNode.Parse(File.ReadAllText(PreferencesPath))!["points"]!.ToString());
+            return null;
         }
-        finally
-        {
-            FileWriter.BeforeEachWrite = null;
-        }
+        using HeadlessHost host = Start(folder);
+        Preferences.SetString("points", "1", Held, _ => { });
+        Preferences.Save();
+        host.Await(() => Volatile.Read(ref writes) == 1);
+        Assert.False(File.Exists(PreferencesPath), "The frame that saved waited for the disk.");
+
+        // The second is still waiting when the third comes, so only the third is written.
+        host.Step();
+        Preferences.SetString("points", "2", Held, _ => { });
+        Preferences.Save();
+        Preferences.SetString("points", "3", Held, _ => { });
+        Preferences.Save();
+        host.Step();
+        Assert.True(Preferences.IsWriting);
+
+        disk.Set();
+        host.Dispose();
+        Assert.Equal(2, writes);
+        Assert.Equal("3", JsonNode.Parse(File.ReadAllText(PreferencesPath))!["points"]!.ToString());
     }
 
     [Theory]
@@ -110,35 +106,23 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatFailsTheProgramsOwnCheckGivesWayToTheCopyStoredAtOnceAndOnlyBeforeAnythingIsSaved()
+    public void AFileThatFailsTheProgramsOwnCheckGivesWayToTheCopyStoredBeforeTheFirstFrame()
     {
         File.WriteAllText(PreferencesPath + ".last-good", "{\"game\": \"whole\", \"points\": 2}");
         File.WriteAllText(PreferencesPath, "{\"game\": \"garbled\", \"points\": 2}");
-        using (HeadlessHost host = Start(folder))
+        using (HeadlessHost host = Start(folder, GameMustBeWhole))
         {
-            Assert.True(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => Preferences.GetString("game") == "whole"));
-
-            // On the disk before it returns, with no worker: a kill now finds the copy in the file's place.
+            // On the disk once the host is there, with no worker: a kill now finds the copy in the file's place.
+            Assert.Equal("whole", Preferences.GetString("game"));
             Assert.False(Preferences.IsWriting);
             Assert.Contains("whole", File.ReadAllText(PreferencesPath), StringComparison.Ordinal);
             Assert.Contains("garbled", File.ReadAllText(PreferencesPath + ".unreadable-1"), StringComparison.Ordinal);
-            host.Step();
             Assert.Single(host.Platform.Notices);
         }
-        using (Start(folder))
+        using (HeadlessHost host = Start(folder, GameMustBeWhole))
         {
             Assert.Equal("whole", Preferences.GetString("game"));
-            Assert.False(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => true), "The copy holds what the file holds.");
-        }
-
-        // A save ends the start: what it handed in already holds the file's values.
-        File.WriteAllText(PreferencesPath + ".last-good", "{\"game\": \"other\"}");
-        using (Start(folder))
-        {
-            Preferences.SetInt("points", 3);
-            Preferences.Save();
-            Assert.False(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => true));
-            Assert.Throws<InvalidOperationException>(() => Preferences.Drop("game", "game.json", "it is garbled"));
+            Assert.Empty(host.Platform.Notices);
         }
     }
 
@@ -149,9 +133,8 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(PreferencesPath + ".last-good", "{\"game\": \"whole\"}");
         File.WriteAllText(PreferencesPath, "{\"game\": \"garbled\"}");
         using (new UnwritableFolder(folder))
-        using (HeadlessHost host = Start(folder))
+        using (HeadlessHost host = Start(folder, GameMustBeWhole))
         {
-            Assert.True(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => Preferences.GetString("game") == "whole"));
             Assert.Equal("whole", Preferences.GetString("game"));
             Preferences.Save();
             host.Await(() => !Preferences.IsWriting);
@@ -159,14 +142,14 @@ public sealed class PreferencesTests : IDisposable
 
             string told = Assert.Single(host.Platform.Notices);
             Assert.DoesNotContain("kept as", told, StringComparison.Ordinal);
-            Assert.Contains("nothing will be stored", told, StringComparison.Ordinal);
+            Assert.Contains("cannot be stored", told, StringComparison.Ordinal);
             Assert.Equal([PreferencesPath, PreferencesPath + ".last-good"], Directory.GetFileSystemEntries(folder).Order());
         }
 
-        // Once the folder may be written again, the next start decides as this one did, and can keep the file.
-        using (HeadlessHost host = Start(folder))
+        // The copy holds no news of a rename that never happened: once the folder may be written, the next start keeps the
+        // file, and says so once.
+        using (HeadlessHost host = Start(folder, GameMustBeWhole))
         {
-            Assert.True(Preferences.GoOnFromLastGoodCopy("its game is garbled", () => Preferences.GetString("game") == "whole"));
             host.Step();
             Assert.Contains("kept as", Assert.Single(host.Platform.Notices), StringComparison.Ordinal);
             Assert.Contains("garbled", File.ReadAllText(PreferencesPath + ".unreadable-1"), StringComparison.Ordinal);
@@ -205,37 +188,48 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AWriteThatTheDiskCouldNotSyncIsNotTakenForWrittenAndLeavesTheFileBeforeIt()
+    [SupportedOSPlatform("linux")]
+    public void AWriteThatAFullDiskRefusesIsNotTakenForWrittenAndLeavesTheFileBeforeIt()
     {
         using (Start(folder))
             Preferences.SetInt("points", 1);
         byte[] before = File.ReadAllBytes(PreferencesPath);
-        Func<Microsoft.Win32.SafeHandles.SafeFileHandle, int> sync = DiskSync.Call;
+        using var disk = new SmallDisk(folder);
+        disk.Fill();
+        using HeadlessHost host = Start(folder);
+        Preferences.SetInt("points", 2);
+        Preferences.Save();
+        host.Await(() => !Preferences.IsWriting);
 
-        // ENOSPC, as a sync on a disk that has run full reports it.
-        DiskSync.Call = _ => 28;
-        try
-        {
-            using HeadlessHost host = Start(folder);
-            Preferences.SetInt("points", 2);
-            Preferences.Save();
-            host.Await(() => !Preferences.IsWriting);
+        Assert.Single(host.Platform.Notices);
+        Assert.Equal(before, File.ReadAllBytes(PreferencesPath));
+        Assert.Equal([PreferencesPath, PreferencesPath + ".last-good"], Directory.GetFiles(folder, "preferences*").Order());
+        Assert.Contains(host.Logged, entry => entry.Message.Contains("No space left on device", StringComparison.Ordinal));
 
-            Assert.Single(host.Platform.Notices);
-            Assert.Equal(before, File.ReadAllBytes(PreferencesPath));
-            Assert.Equal([PreferencesPath, PreferencesPath + ".last-good"], Directory.GetFiles(folder).Order());
-            Assert.Contains(host.Logged, entry => entry.Message.Contains("No space left on device", StringComparison.Ordinal));
+        // Once there is room, the next save lands.
+        disk.Free();
+        Preferences.Save();
+        host.Await(() => !Preferences.IsWriting);
+        Assert.Equal(2, (int)JsonNode.Parse(File.ReadAllText(PreferencesPath))!["points"]!);
+        host.Dispose();
+    }
 
-            // Once the disk syncs again, the next save lands.
-            DiskSync.Call = sync;
-            Preferences.Save();
-            host.Await(() => !Preferences.IsWriting);
-            Assert.Equal(2, (int)JsonNode.Parse(File.ReadAllText(PreferencesPath))!["points"]!);
-        }
-        finally
-        {
-            DiskSync.Call = sync;
-        }
+    [Fact]
+    public void ASaveThatFailsForAnyReasonIsLoggedWithItsFaultToldAndTriedAgain()
+    {
+        using HeadlessHost host = Start(folder);
+        Preferences.SetString("game", "whole", _ => throw new InvalidOperationException("The check is broken."), _ => { });
+        Preferences.Save();
+        SpinWait.SpinUntil(() => !Preferences.IsWriting);
+        var logged = Assert.Throws<AggregateException>(() => host.Step());
+        Assert.Contains(logged.InnerExceptions, fault => fault.Message == "The check is broken.");
+        Assert.Contains("cannot be stored", Assert.Single(host.Platform.Notices), StringComparison.Ordinal);
+
+        // The next save is tried, and lands.
+        Preferences.SetString("game", "plain");
+        Preferences.Save();
+        host.Await(() => !Preferences.IsWriting);
+        Assert.Equal("plain", (string?)JsonNode.Parse(File.ReadAllText(PreferencesPath))!["game"]);
     }
 
     [Fact]
@@ -267,21 +261,50 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AReportThatThrowsLeavesTheWriterFreeForTheNextWrite()
+    public void AReportThatThrowsLeavesTheWriterFreeForTheNextWriteAndIsLogged()
     {
         string path = Path.Combine(folder, "written");
-        bool full = true;
-        var writer = new FileWriter<byte[]>(
-            [path], content => full ? throw new IOException("The disk is full.") : content,
-            _ => throw new InvalidOperationException("The report failed."), _ => { });
-        writer.Write([1]);
-        writer.Wait();
-        Assert.True(writer.Failed);
+        bool broken = true;
+        List<LogEntry> logged = [];
+        void Record(LogEntry entry)
+        {
+            lock (logged)
+                logged.Add(entry);
+        }
+        Log.Written += Record;
+        try
+        {
+            var writer = new FileWriter<byte[]>(
+                content => broken ? throw new EntryPointNotFoundException("fsync") : WriteAll(path, content),
+                _ => throw new InvalidOperationException("The report failed."));
+            writer.Write([1]);
+            writer.Wait();
+            Assert.True(writer.Failed);
+            lock (logged)
+                Assert.Contains(logged, entry => entry.Exception is InvalidOperationException { Message: "The report failed." });
 
-        full = false;
-        writer.Write([2]);
-        writer.Wait();
-        Assert.Equal([2], File.ReadAllBytes(path));
+            broken = false;
+            writer.Write([2]);
+            writer.Wait();
+            Assert.Equal([2], File.ReadAllBytes(path));
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+    }
+
+    private static bool WriteAll(string path, byte[] content)
+    {
+        File.WriteAllBytes(path, content);
+        return true;
+    }
+
+    [Fact]
+    public void TheDisksOwnCallsLeaveTheEnginesImportResolverToWhoeverNeedsIt()
+    {
+        Files.Replace(Path.Combine(folder, "synced"), [1]);
+        System.Runtime.InteropServices.NativeLibrary.SetDllImportResolver(typeof(Preferences).Assembly, (_, _, _) => 0);
     }
 
     [Fact]
@@ -314,5 +337,9 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal([path], Directory.GetFiles(folder));
     }
 
-    private static HeadlessHost Start(string dataFolder) => new(new AppInfo("Test", dataFolder));
+    private static HeadlessHost Start(string dataFolder, StoredValuesCheck? check = null) =>
+        new(new AppInfo("Test", dataFolder) { CheckStored = check });
+
+    private static IEnumerable<StoredFault> GameMustBeWhole(ValueReader values) =>
+        values.GetString("game") is "whole" or "" ? [] : [new StoredFault("game", "its game is garbled") { KeepAs = "game.json" }];
 }

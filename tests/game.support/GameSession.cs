@@ -18,11 +18,20 @@ public sealed class GameSession : IDisposable
     /// <param name="installBackend">Runs before each launch, for games that need more of the SDK than its offline back-end.</param>
     public GameSession(int seed = 0, string language = "en", Action? installBackend = null)
     {
-        info = new AppInfo(ZorvikApp.Name, Directory.CreateTempSubdirectory("zorvik-game-").FullName) { Language = language };
+        info = new AppInfo(ZorvikApp.Name, Directory.CreateTempSubdirectory("zorvik-game-").FullName) { Language = language, CheckStored = ZorvikApp.CheckStored };
         (nextSeed, this.installBackend) = (seed, installBackend);
-        Host = Launch();
-        Host.Click("Popup_Cancel");
-        Host.StepUntil(() => !Scenes.IsLoaded(SceneNames.Alert));
+        try
+        {
+            Host = Launch();
+            Host.Click("Popup_Cancel");
+            Host.StepUntil(() => !Scenes.IsLoaded(SceneNames.Alert));
+        }
+        catch
+        {
+            // No one disposes of a session that never came about.
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>A new one after each restart.</summary>
@@ -83,7 +92,7 @@ public sealed class GameSession : IDisposable
     {
         try
         {
-            Host.Dispose();
+            Host?.Dispose();
         }
         finally
         {

@@ -103,6 +103,8 @@ public sealed class RunningService : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        // Killed, it would leave its debugger pipes and diagnostics socket in the temporary folder; no test attaches to it.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;

@@ -173,6 +173,53 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public async Task Names_that_the_games_fonts_draw_alike_are_refused_whichever_kind_holds_them(bool holdersByDisplayName)
+    {
+        // Each pair is drawn the same in the game's fonts: a Cyrillic palochka as an l, a Greek eta as an n.
+        (string Latin, string Alike)[] pairs =
+        [
+            ("Alice", "\u0410\u04CF\u0456\u0441\u0435"),
+            ("paypal", "\u0440\u0430\u0443\u0440\u0430\u04CF"),
+            ("hello", "\u04BB\u0435\u04CF\u04CF\u043E"),
+            ("apple", "\u0430\u0440\u0440\u04CF\u0435"),
+            ("lola", "\u04CF\u043E\u04CF\u0430"),
+            ("nono", "\u03B7\u03BF\u03B7\u03BF"),
+        ];
+        using var own = new RunningService();
+        foreach (var (latin, _) in pairs)
+        {
+            using RawPeer holder = new(own.Settings("zone"));
+            if (holdersByDisplayName)
+                Assert.Null(await holder.Ask(new UpdateProfile((await holder.Register()).User.Profile with { DisplayName = latin })));
+            else
+                Assert.Null(await holder.Ask(new Register(latin, Crowd.Password)));
+        }
+
+        using RawPeer newcomer = new(own.Settings("zone"));
+        var me = (await newcomer.Register()).User;
+        // The display name is given up again, so that the user name is compared with the holders alone.
+        var refusals = new List<(string, Refusal?, Refusal?)>();
+        foreach (var (_, alike) in pairs)
+        {
+            var shown = await newcomer.Ask(new UpdateProfile(me.Profile with { DisplayName = alike }));
+            Assert.Null(await newcomer.Ask(new UpdateProfile(me.Profile)));
+            using RawPeer peer = new(own.Settings("zone"));
+            refusals.Add((alike, await peer.Ask(new Register(alike, Crowd.Password)), shown));
+        }
+        var passed = refusals.Where(row => row is not (_, Refusal.NameTaken, Refusal.DisplayNameTaken)).ToList();
+        Assert.True(passed.Count == 0, $"Not refused as user name and display name: {string.Join(", ", passed)}");
+
+        // A Chechen name begins with a palochka, and looks like none of them.
+        const string adam = "\u04C0\u0430\u0434\u0430\u043C";
+        using RawPeer chechen = new(own.Settings("zone"));
+        Assert.Null(await chechen.Ask(new Register(adam, Crowd.Password)));
+        var chechensProfile = chechen.Heard.OfType<SignedIn>().Single().User.Profile;
+        Assert.Null(await chechen.Ask(new UpdateProfile(chechensProfile with { DisplayName = $"{adam} Ахмадов" })));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public async Task Common_first_names_registered_one_after_another_are_each_a_name_of_their_own(bool invariant)
     {
         // Among them names that differ from another by a capital I for an L, or only by an accent.

@@ -50,10 +50,7 @@ public sealed class StartTests
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
             .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
-        string pem = Path.GetTempFileName();
-        File.WriteAllLines(pem, [certificate.ExportCertificatePem(), key.ExportPkcs8PrivateKeyPem()]);
-        using var service = RunningService.With("--certificate", pem);
-        File.Delete(pem);
+        using var service = WithCertificate(certificate, key);
         var root = new Uri($"https://{RunningService.Address}:{service.Port}");
 
         using var trusting = new HttpClient(new HttpClientHandler
@@ -66,5 +63,20 @@ public sealed class StartTests
         using var wary = new ServiceConnection(new Uri(root, Wire.Path), new Hello("zone", 1));
         Assert.False(await wary.Notices.WaitToReadAsync());
         Assert.Contains("certificate", wary.EndReason);
+    }
+
+    /// <summary>The service with this certificate, read from a file that goes once the service has started or failed to.</summary>
+    private static RunningService WithCertificate(X509Certificate2 certificate, ECDsa key)
+    {
+        string pem = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllLines(pem, [certificate.ExportCertificatePem(), key.ExportPkcs8PrivateKeyPem()]);
+            return RunningService.With("--certificate", pem);
+        }
+        finally
+        {
+            File.Delete(pem);
+        }
     }
 }

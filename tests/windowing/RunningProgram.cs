@@ -30,6 +30,8 @@ public sealed class RunningProgram : IDisposable
         // Nothing may reach the desktop, or the speakers, of whoever runs the tests.
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display?.Name, "none");
         (start.Environment["SDL_VIDEODRIVER"], start.Environment["ALSOFT_DRIVERS"]) = (null, "null");
+        // Killed, it would leave its debugger pipes and diagnostics socket in the temporary folder; no test attaches to it.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         foreach (var (name, value) in environment ?? [])
             start.Environment[name] = value;
 

@@ -22,10 +22,20 @@ public sealed class VirtualDisplay : IDisposable
             "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp",
             "-noreset", "-nocursor", openGl ? "+extension" : "-extension", "GLX",
         ];
-        server = Process.Start(
-            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        server.BeginErrorReadLine();
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        try
+        {
+            server = Process.Start(
+                new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            server.BeginErrorReadLine();
+            string? number = server.StandardOutput.ReadLine();
+            Name = ":" + (number ?? throw new InvalidOperationException("Xvfb did not start."));
+        }
+        catch
+        {
+            server?.Dispose();
+            folder.Delete(recursive: true);
+            throw;
+        }
     }
 
     /// <summary>The value for DISPLAY.</summary>

@@ -12,6 +12,9 @@ public sealed record AppInfo(string Name, string DataFolder)
     public string Language { get; init; } = "en";
 
     public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The program's own measure of its stored values, applied as it starts, before anything is stored.</summary>
+    public StoredValuesCheck? CheckStored { get; init; }
 }
 
 /// <summary>The running program and its ways to the outside.</summary>
@@ -109,7 +112,7 @@ public static class App
     /// The player has read this trouble. One of the start is stored until then, so that a kill before it is read leaves it
     /// to be told at the next start. Main thread.
     /// </summary>
-    public static void Acknowledge(Trouble trouble) => Preferences.Acknowledge(trouble);
+    public static void Acknowledge(Trouble trouble) => Preferences.NewsShown(trouble);
 
     internal static void Attach(AppInfo info, IPlatform? host)
     {

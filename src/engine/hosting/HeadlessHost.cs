@@ -19,8 +19,17 @@ public sealed partial class HeadlessHost : IDisposable
     public HeadlessHost(AppInfo? info = null, int seed = 0)
     {
         info ??= new AppInfo("Headless", scratchFolder = Directory.CreateTempSubdirectory("zorvik-").FullName);
-        Runtime = new Runtime(info, Platform);
+        // Before the runtime, whose start may already log what became of the stored preferences.
         Log.Written += Record;
+        try
+        {
+            Runtime = new Runtime(info, Platform);
+        }
+        catch
+        {
+            Log.Written -= Record;
+            throw;
+        }
         Clock.Wall = Time;
         Dice.Seed(seed);
         Screen.Resize(1280, 720);

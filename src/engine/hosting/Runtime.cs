@@ -16,7 +16,7 @@ public sealed class Runtime : IDisposable
         ResetEngine();
         MainThread.Claim();
         App.Attach(info, platform);
-        Preferences.Open(info.DataFolder);
+        Preferences.Open(info.DataFolder, info.CheckStored);
     }
 
     /// <summary>Runs one frame, which covers so many seconds. The host draws afterwards.</summary>

@@ -19,8 +19,11 @@ public enum TroubleKind
     /// <summary>Neither the preferences nor their last good copy could be read: the program starts afresh.</summary>
     StartedAfresh,
 
-    /// <summary>The preferences can be neither read nor moved aside, so nothing is stored. It holds for the whole run.</summary>
-    NothingStored,
+    /// <summary>
+    /// The preferences cannot be used, nor moved aside, so what changes is stored in their last good copy alone. It holds
+    /// until what is in their place can be moved aside.
+    /// </summary>
+    StoredInCopy,
 
     /// <summary>
     /// Something that is no file the program may read was in the preferences' place, such as a folder or a link that leads
@@ -57,5 +60,5 @@ public sealed record Trouble(TroubleKind Kind, string Message, string Place)
     public TroubleCause Cause { get; init; }
 
     /// <summary>Whether it holds until the engine says it is over, rather than being news told once.</summary>
-    public bool Lasts => Kind is TroubleKind.NotStored or TroubleKind.CopyNotStored or TroubleKind.NothingStored;
+    public bool Lasts => Kind is TroubleKind.NotStored or TroubleKind.CopyNotStored or TroubleKind.StoredInCopy;
 }

@@ -1,30 +1,18 @@
 namespace Zorvik.Engine;
 
 /// <summary>
-/// Replaces files on a worker, so that a frame never waits for the disk. Contents land in the order handed in, and one
-/// that is still waiting when a newer comes is never written: the newer holds all of it.
+/// Writes on a worker, so that a frame never waits for the disk. Contents are written in the order handed in, and one that
+/// is still waiting when a newer comes is never written: the newer holds all of it.
 /// </summary>
-/// <param name="paths">Each gets every content, one after the other, so that a copy kept beside a file is never older
-/// than the write before the last. A path that failed stops the ones after it; a path that already holds the bytes is not
-/// written again.</param>
-/// <param name="prepare">Turns a content into its bytes, on the worker; if it fails, the files are left as they were.</param>
-/// <param name="refused">Hears, on the worker, of each path that the disk refused.</param>
-/// <param name="landedAgain">Hears, on the worker, of each path that the disk took after it had refused it.</param>
-internal sealed class FileWriter<T>(
-    string[] paths, Func<T, byte[]> prepare, Action<FileRefusal> refused, Action<string> landedAgain)
+/// <param name="write">Writes one content, on the worker; says whether all of it landed.</param>
+/// <param name="failed">Hears, on the worker, of a write that threw: whatever the fault, it is a failed write.</param>
+internal sealed class FileWriter<T>(Func<T, bool> write, Action<Exception> failed)
     where T : class
 {
     private readonly Lock gate = new();
-
-    /// <summary>What each path was last given and took; null while that is not known, or after it failed.</summary>
-    private readonly byte[]?[] landed = new byte[]?[paths.Length];
-
-    /// <summary>Whether the last write of each path failed: the one source of "the disk refuses this file".</summary>
-    private readonly bool[] failing = new bool[paths.Length];
-
     private T? next;
     private bool writing;
-    private volatile bool failed;
+    private volatile bool lastFailed;
     private Task worker = Task.CompletedTask;
 
     /// <summary>Something handed in has not yet reached the disk, nor failed to.</summary>
@@ -37,8 +25,8 @@ internal sealed class FileWriter<T>(
         }
     }
 
-    /// <summary>Whether the last write failed for some path, so that what it held is still to be written there.</summary>
-    public bool Failed => failed;
+    /// <summary>Whether the last write failed, so that what it held is still to be written.</summary>
+    public bool Failed => lastFailed;
 
     public void Write(T content)
     {
@@ -58,9 +46,15 @@ internal sealed class FileWriter<T>(
         Task last;
         lock (gate)
             last = worker;
-
-        // A worker that a fault ended has given up its state already, and the fault is no reason to stop a quit.
-        last.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        try
+        {
+            last.GetAwaiter().GetResult();
+        }
+        catch (Exception fault)
+        {
+            // Only a report that threw ends a worker; a quit goes on, but not without saying why its last save is lost.
+            Log.Exception(fault);
+        }
     }
 
     private void WriteAll()
@@ -69,7 +63,7 @@ internal sealed class FileWriter<T>(
         try
         {
             while ((content = Take()) is not null)
-                WriteOne(content);
+                lastFailed = !WriteOne(content);
         }
         finally
         {
@@ -78,58 +72,24 @@ internal sealed class FileWriter<T>(
             if (content is not null)
             {
                 lock (gate)
-                    (failed, writing) = (true, false);
+                    (lastFailed, writing) = (true, false);
             }
         }
     }
 
-    private void WriteOne(T content)
+    private bool WriteOne(T content)
     {
-        byte[] bytes;
         try
         {
-            FileWriter.BeforeEachWrite?.Invoke();
-            bytes = prepare(content);
+            return write(content);
         }
-        catch (Exception e)
+        catch (Exception fault)
         {
-            failed = true;
-            if (Files.IsFailure(e))
-            {
-                // What is prepared for the first path is written beside it, so its failures count as that path's.
-                // The first path is written again with the next content, which tells when its failures are over.
-                bool news = !failing[0];
-                (landed[0], failing[0]) = (null, true);
-                refused(new FileRefusal(e, paths[0], news));
-            }
-            else
-            {
-                Log.Exception(e);
-            }
-            return;
+            // Not the disk's refusal, which the write reports itself, but a fault all the same: the save is lost.
+            Log.Exception(fault);
+            failed(fault);
+            return false;
         }
-
-        for (int i = 0; i < paths.Length; i++)
-        {
-            if (landed[i] is { } same && same.AsSpan().SequenceEqual(bytes))
-                continue;
-            try
-            {
-                Files.Replace(paths[i], bytes);
-                bool wasFailing = failing[i];
-                (landed[i], failing[i]) = (bytes, false);
-                if (wasFailing)
-                    landedAgain(paths[i]);
-            }
-            catch (Exception e) when (Files.IsFailure(e))
-            {
-                bool news = !failing[i];
-                (landed[i], failing[i], failed) = (null, true, true);
-                refused(new FileRefusal(e, paths[i], news));
-                return;
-            }
-        }
-        failed = false;
     }
 
     private T? Take()
@@ -141,15 +101,4 @@ internal sealed class FileWriter<T>(
             return content;
         }
     }
-}
-
-/// <summary>The disk refused a file.</summary>
-/// <param name="News">The write of that file before this one landed, or there was none: a run of failures begins.</param>
-internal sealed record FileRefusal(Exception Error, string Path, bool News);
-
-/// <summary>What every <see cref="FileWriter{T}"/> shares.</summary>
-internal static class FileWriter
-{
-    /// <summary>Runs on the worker before each write. The engine's tests hold the disk with it.</summary>
-    internal static Action? BeforeEachWrite { get; set; }
 }

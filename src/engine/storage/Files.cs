@@ -50,13 +50,6 @@ public static partial class Files
     }
 
     /// <summary>
-    /// Deletes what writes of <paramref name="path"/> that a crash cut short have left. Only the one writer of the file may
-    /// call this, before it writes.
-    /// </summary>
-    public static void DropStaged(string path) =>
-        DropStaged(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
-
-    /// <summary>
     /// Deletes what writes into <paramref name="folder"/> and the folders in it that a crash cut short have left. Only the
     /// one writer of those files may call this, before it writes.
     /// </summary>

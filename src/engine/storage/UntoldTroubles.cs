@@ -20,6 +20,10 @@ internal static class UntoldTroubles
     public static JsonObject Without(JsonObject values, Trouble trouble) =>
         Of(values) is var untold && untold.Contains(trouble) ? Stored(values, untold.Where(other => other != trouble)) : values;
 
+    /// <returns>The values with only the untold troubles that <paramref name="keep"/> takes; the same object when it takes all.</returns>
+    public static JsonObject Only(JsonObject values, Func<Trouble, bool> keep) =>
+        Of(values) is var untold && untold.All(keep) ? values : Stored(values, untold.Where(keep));
+
     /// <returns>The values without untold troubles; the same object when there were none.</returns>
     public static JsonObject WithNone(JsonObject values) => values.ContainsKey(Key) ? Stored(values, []) : values;
 

@@ -4,12 +4,14 @@ using System.Text;
 namespace QuilloService;
 
 /// <summary>
-/// What a name looks like to a player, from Unicode's confusable skeletons: two names look alike when either half of their
-/// likenesses is the same. <paramref name="Shape"/> is the skeleton of the name as it is written, so that letters of another
+/// What a name looks like to a player, from Unicode's confusable skeletons of it as the game's fonts draw it: two names look
+/// alike when either half of their likenesses is the same. <paramref name="Shape"/> is the skeleton of the name as it is written, so that letters of another
 /// script that look the same, or a capital I for an l, make no new name; <paramref name="Capitals"/> is the skeleton of the
 /// name in capitals after Unicode's full case folding, so that case makes none either, and "ẞ", "ß" and "ss" are one.
 /// </summary>
 /// <remarks>
+/// In each half, before the skeleton, a letter that the game's fonts draw as others are drawn is taken for the first of them
+/// (<see cref="Lookalikes"/>), so a Greek eta is an "n" and a Cyrillic palochka an "l", in small letters and capitals alike.
 /// Both halves start from the name's one spelling (<see cref="Spelling.Of"/>), so how a chillu or an accent is encoded
 /// and a tatweel make no new name. Full-width and other compatibility forms, what cannot be seen (a dot above an i among
 /// it) and how many spaces stand together make none either. Emoji tags are kept, which tell the flags of England, Scotland
@@ -19,7 +21,7 @@ namespace QuilloService;
 internal readonly record struct Likeness(string Shape, string Capitals)
 {
     // Raise it whenever Of or Spelling changes, so that the likenesses and keys kept in the database are computed again.
-    private const int Rule = 6;
+    private const int Rule = 7;
 
     private const int DotAbove = 0x0307;
     private const int Above = 230;
@@ -28,17 +30,20 @@ internal readonly record struct Likeness(string Shape, string Capitals)
     private static readonly ConcurrentDictionary<int, string> forms = [];
 
     /// <summary>
-    /// The rule and the Unicode data under it, kept with the likenesses and the user names' keys that they made: every
-    /// step of both is ICU's, so the runtime's own version and globalisation bear on neither.
+    /// The rule, the table of letters that the game's fonts draw alike and the Unicode data under them, kept with the
+    /// likenesses and the user names' keys that they made: every other step of both is ICU's, so the runtime's own version
+    /// and globalisation bear on neither.
     /// </summary>
-    public static string Version => $"rule {Rule}, ICU {Icu.Shared.Version}, Unicode {Icu.Shared.UnicodeVersion}";
+    public static string Version =>
+        $"rule {Rule}, look-alikes {Lookalikes.Digest}, ICU {Icu.Shared.Version}, Unicode {Icu.Shared.UnicodeVersion}";
 
     public static Likeness Of(string name)
     {
         var icu = Icu.Shared;
         var folded = Folded(Spelling.Of(name));
         var capitals = Characters.IsWellFormed(folded) ? icu.Upper(icu.CaseFolded(folded)) : folded;
-        return new(Undotted(AroundTags(folded, icu.Skeleton)), Undotted(AroundTags(capitals, icu.Skeleton)));
+        return new(Undotted(AroundTags(Lookalikes.Drawn(folded), icu.Skeleton)),
+            Undotted(AroundTags(Lookalikes.Drawn(capitals), icu.Skeleton)));
     }
 
     // Newer Unicode's skeleton drops whatever is ignored in drawing, the tags that spell a region's flag among it, which would

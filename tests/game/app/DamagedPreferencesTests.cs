@@ -2,7 +2,6 @@ using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Microsoft.Win32.SafeHandles;
 
 namespace Zorvik.Tests;
 
@@ -52,6 +51,7 @@ public sealed class DamagedPreferencesTests : IDisposable
     [InlineData("a folder in its place", "Trouble_InTheWayFromLastGoodCopy")]
     [InlineData("a link to itself", "Trouble_InTheWayFromLastGoodCopy")]
     [InlineData("a link that leads nowhere", "Trouble_InTheWayFromLastGoodCopy")]
+    [InlineData("a link to a folder", "Trouble_InTheWayFromLastGoodCopy")]
     [InlineData("its saved game garbled", "Trouble_FromLastGoodCopy")]
     public void AFileThatTheGameCannotUseGoesOnFromTheLastGoodCopyAndLosesNothing(string damage, string told)
     {
@@ -64,8 +64,10 @@ public sealed class DamagedPreferencesTests : IDisposable
             Assert.Single(Directory.GetFileSystemEntries(session.DataFolder, Path.GetFileName(aside)));
         if (damage == "a folder in its place")
             Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "notes.txt")));
-        if (damage == "a link that leads nowhere")
+        if (damage.StartsWith("a link that leads nowhere", StringComparison.Ordinal) || damage == "a link to a folder")
             Assert.Equal(Elsewhere, new FileInfo(aside).LinkTarget);
+        if (damage == "a link to a folder")
+            Assert.Equal(["kept"], Directory.GetFiles(Elsewhere).Select(File.ReadAllText));
         session.Click("Popup_OK");
 
         Assert.Equal((new Tally(5, 0, 3), new Tally(1, 0, 0)), (Tally.SingleGames, Tally.Tournaments));
@@ -109,52 +111,6 @@ public sealed class DamagedPreferencesTests : IDisposable
         session.Restart();
         session.Host.StepSeconds(2);
         Assert.Empty(session.Host.Platform.Notices);
-    }
-
-    [Theory]
-    [InlineData("cut in half")]
-    [InlineData("its saved game garbled")]
-    [InlineData("values of the wrong kind")]
-    public void AKillAtAnyWriteOfAStartFromTheLastGoodCopyLeavesTheSavedGameAndTheKeptFileToTheNextStart(string damage)
-    {
-        PlayAndQuit();
-        List<StoredFiles> kills = [];
-        void Watch()
-        {
-            lock (kills)
-                kills.Add(StoredFiles.Take(session.DataFolder));
-
-            // A slow disk: the first save on the worker lands only after the program's first frames.
-            if (!MainThread.IsCurrent)
-                SpinWait.SpinUntil(() => Clock.Frame > 3, TimeSpan.FromMinutes(1));
-        }
-        try
-        {
-            session.Restart(whileClosed: () =>
-            {
-                Damage(damage);
-                HeadlessHost.BeforeEachWrite = Watch;
-            });
-            AwaitNotice("Trouble_FromLastGoodCopy", PreferencesPath + ".unreadable-1");
-        }
-        finally
-        {
-            HeadlessHost.BeforeEachWrite = null;
-        }
-        session.Click("Popup_OK");
-
-        StoredFiles[] killedAt;
-        lock (kills)
-            killedAt = [.. kills];
-        Assert.True(killedAt.Length >= 2, "The start wrote something.");
-        foreach (StoredFiles left in killedAt)
-        {
-            session.Restart(whileClosed: () => left.PutBack(session.DataFolder));
-            session.Host.StepSeconds(1);
-            var found = (Tally.SingleGames, Tally.Tournaments, Prefs.SaveGameAvailable(), Path.Exists(PreferencesPath + ".unreadable-1"),
-                Widgets.Find(Texts.Get("Trouble_MissingFromLastGoodCopy")) is null);
-            Assert.True((new Tally(5, 0, 3), new Tally(1, 0, 0), true, true, true) == found, $"After a kill that left {left}: {found}");
-        }
     }
 
     [Fact]
@@ -248,75 +204,172 @@ public sealed class DamagedPreferencesTests : IDisposable
     [Theory]
     [InlineData("a disk that has run full", "Trouble_Cause_DiskFull")]
     [InlineData("a folder in the file's place", null)]
+    [SupportedOSPlatform("linux")]
     public void SavesThatFailAreToldWithWhyOnEveryScreenUntilOneLands(string failure, string? cause)
     {
         string text = cause is null ? Texts.Get("Trouble_NotStored") : $"{Texts.Get(cause)} {Texts.Get("Trouble_NotStored")}";
         bool Told() => Widgets.Find(text) is not null;
-        Func<SafeFileHandle, int> sync = DiskSync.Call;
+        session.Host.Await(() => !Preferences.IsWriting);
+        using SmallDisk? disk = cause is null ? null : new SmallDisk(session.DataFolder);
+        if (disk is null)
+        {
+            File.Delete(PreferencesPath);
+            Directory.CreateDirectory(Path.Combine(PreferencesPath, "in the way"));
+        }
+        else
+        {
+            disk.Fill();
+        }
+        session.Go("Settings_Title Settings_Sound");
+        session.Host.StepUntil(Told, what: failure);
+        Assert.NotNull(Widgets.Find(session.DataFolder));
+
+        // Its OK takes it down, but the next screen, and the one after, tell it again while saves fail.
+        AssertToldAgainAfterItsOK(Told, ("Esc", "the menu"), ("Settings_Title", "the settings"));
+        session.Go("Settings_Markers");
+        session.Host.Await(() => FailuresLogged() == 2);
+
+        // Once a save lands, nothing says that saves fail, here or on the screens after.
+        if (disk is null)
+            Directory.Delete(PreferencesPath, recursive: true);
+        else
+            disk.Free();
+        session.Go("Settings_Sound");
+        session.Host.StepUntil(() => !Told(), what: "the notice gone with the save that landed");
+        session.Go("Esc");
+        session.Host.StepSeconds(2);
+        Assert.False(Told());
+        Assert.Equal((1, 0), ((int)JsonNode.Parse(File.ReadAllText(PreferencesPath))![PrefKeys.Sound]!, Prefs.showmarker));
+        session.Host.Await(() => !Preferences.IsWriting);
+    }
+
+    [Theory]
+    [InlineData("a full disk", "Trouble_Cause_DiskFull", "Trouble_NotStored")]
+    [InlineData("a folder that may not be written", "Trouble_Cause_NotAllowed", "Trouble_NotStored")]
+    [InlineData("a damaged file that may not be moved", "Trouble_Cause_NotAllowed", "Trouble_StoredInCopy")]
+    [SupportedOSPlatform("linux")]
+    public void AStartThatTheDiskRefusesGoesOnFromTheCopySaysWhyAndLandsWithASaveOnceTheDiskLetsIt(string refusal, string cause, string told)
+    {
+        PlayAndQuit();
+        byte[] damaged = [];
+        (IDisposable Held, Action Release)? refused = null;
+        string aside = PreferencesPath + ".unreadable-1", text = $"{Texts.Get(cause)} {Texts.Get(told)}";
+        bool Told() => Widgets.Find(text) is not null;
         try
         {
-            session.Host.Await(() => !Preferences.IsWriting);
-            if (cause is null)
+            session.Restart(whileClosed: () =>
             {
-                File.Delete(PreferencesPath);
-                Directory.CreateDirectory(Path.Combine(PreferencesPath, "in the way"));
-            }
-            else
-            {
-                // ENOSPC: a full disk refuses the sync of what it took on trust.
-                DiskSync.Call = _ => 28;
-            }
+                File.WriteAllBytes(PreferencesPath, damaged = Damaged(File.ReadAllBytes(PreferencesPath), "cut in half"));
+                refused = Refuse(refusal);
+            });
+            session.Host.StepUntil(Told, what: $"{told} over the menu");
+
+            // The game goes on from the copy, nothing says that a file was kept, and nothing of it is copied.
+            Assert.Equal(new Tally(5, 0, 3), Tally.SingleGames);
+            Assert.Null(Widgets.Find(Texts.Get("Trouble_FromLastGoodCopy")));
+            Assert.Equal([PreferencesPath, CopyPath], Directory.GetFileSystemEntries(session.DataFolder, "preferences.json*").Order());
+            AssertToldAgainAfterItsOK(Told, ("Settings_Title", "the settings"), ("Esc", "the menu"));
+
+            // Where the copy may be written, the player's moves land there.
             session.Go("Settings_Title Settings_Sound");
-            session.Host.StepUntil(Told, what: failure);
-            Assert.NotNull(Widgets.Find(session.DataFolder));
+            session.Host.Await(() => !Preferences.IsWriting);
+            if (told == "Trouble_StoredInCopy")
+                Assert.Equal(0, (int)JsonNode.Parse(File.ReadAllText(CopyPath))![PrefKeys.Sound]!);
 
-            // Its OK takes it down, but the next screen, and the one after, tell it again while saves fail.
-            AssertToldAgainAfterItsOK(Told, ("Esc", "the menu"), ("Settings_Title", "the settings"));
+            // Once the disk lets it, the next save sets the file aside, takes its place and lands.
+            refused!.Value.Release();
             session.Go("Settings_Markers");
-            session.Host.Await(() => FailuresLogged() == 2);
-
-            // Once a save lands, nothing says that saves fail, here or on the screens after.
-            if (cause is null)
-                Directory.Delete(PreferencesPath, recursive: true);
-            else
-                DiskSync.Call = sync;
-            session.Go("Settings_Sound");
-            session.Host.StepUntil(() => !Told(), what: "the notice gone with the save that landed");
-            session.Go("Esc");
-            session.Host.StepSeconds(2);
+            AwaitNotice("Trouble_FromLastGoodCopy", aside);
             Assert.False(Told());
-            Assert.Equal((1, 0), ((int)JsonNode.Parse(File.ReadAllText(PreferencesPath))![PrefKeys.Sound]!, Prefs.showmarker));
         }
         finally
         {
-            DiskSync.Call = sync;
+            session.Host.Await(() => !Preferences.IsWriting);
+            refused?.Held.Dispose();
         }
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        session.Restart();
+        Assert.Equal((0, 0, new Tally(5, 0, 3)), (Prefs.sound, Prefs.showmarker, Tally.SingleGames));
+        Assert.True(Prefs.SaveGameAvailable());
+        Assert.Equal(File.ReadAllBytes(PreferencesPath), File.ReadAllBytes(CopyPath));
     }
 
     [Fact]
     [SupportedOSPlatform("linux")]
-    public void InAFolderThatMayNotBeWrittenTheNoticeThatNothingIsStoredComesBackOnEveryScreen()
+    public void WithBothDamagedAndOnlyTheCopyUnmovableTheNoticeNamesWhatWasKeptAndTheCopyFollowsOnceItMay()
     {
         PlayAndQuit();
-        UnwritableFolder? unwritable = null;
+        ImmutableEntry? immutable = null;
         try
         {
             session.Restart(whileClosed: () =>
             {
                 File.WriteAllBytes(PreferencesPath, Damaged(File.ReadAllBytes(PreferencesPath), "cut in half"));
-                unwritable = new UnwritableFolder(session.DataFolder);
+                File.WriteAllBytes(CopyPath, Damaged(File.ReadAllBytes(CopyPath), "zeroed"));
+                immutable = new ImmutableEntry(CopyPath);
             });
-            bool Told() => Widgets.Find(Texts.Get("Trouble_NothingStored")) is not null;
-            session.Host.StepUntil(Told, what: "the notice over the menu");
+            session.Click("Popup_Cancel");
+            AwaitNotice("Trouble_StartedAfresh", PreferencesPath + ".unreadable-1");
+            Assert.Null(Widgets.Find(CopyPath + ".unreadable-1"));
+            Assert.False(Path.Exists(CopyPath + ".unreadable-1"));
+            session.Click("Popup_OK");
+            string copyTold = $"{Texts.Get("Trouble_Cause_NotAllowed")} {Texts.Get("Trouble_CopyNotStored")}";
+            session.Host.StepUntil(() => Widgets.Find(copyTold) is not null, what: "the copy told unwritable");
+            session.Click("Popup_OK");
 
-            // The game goes on from the copy, but nothing that the player does is kept: every screen says so.
-            AssertToldAgainAfterItsOK(Told, ("Settings_Title", "the settings"), ("Esc", "the menu"));
-            Assert.Equal(new Tally(5, 0, 3), Tally.SingleGames);
+            immutable!.Dispose();
+            immutable = null;
+            session.Go("Settings_Title Settings_Sound");
+            AwaitNotice("Trouble_StartedAfresh", CopyPath + ".unreadable-1");
         }
         finally
         {
-            unwritable?.Dispose();
+            immutable?.Dispose();
         }
+        session.Host.Await(() => !Preferences.IsWriting);
+        Assert.Equal(File.ReadAllBytes(PreferencesPath), File.ReadAllBytes(CopyPath));
+    }
+
+    [Fact]
+    public void EachValueIsTakenFromWhicheverFileHoldsItGood()
+    {
+        PlayAndQuit();
+        session.Restart(whileClosed: () =>
+        {
+            foreach ((string file, string key, string wrong) in new[] { (PreferencesPath, PrefKeys.GamesWon, "seven"), (CopyPath, PrefKeys.GamesLost, "three") })
+            {
+                JsonObject values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+                values[key] = wrong;
+                File.WriteAllText(file, values.ToJsonString());
+            }
+        });
+
+        Assert.Equal(new Tally(5, 0, 3), Tally.SingleGames);
+        session.Click("Popup_OK");
+        session.Go("Settings_Title Settings_Sound");
+        session.Host.Await(() => !Preferences.IsWriting);
+        Assert.Equal((5, 3), ((int)JsonNode.Parse(File.ReadAllText(CopyPath))![PrefKeys.GamesWon]!, (int)JsonNode.Parse(File.ReadAllText(CopyPath))![PrefKeys.GamesLost]!));
+        session.Restart();
+        Assert.Equal(new Tally(5, 0, 3), Tally.SingleGames);
+        Assert.True(Prefs.SaveGameAvailable());
+    }
+
+    [Fact]
+    public void ASavedGameDroppedByAStartThatAKillCutShortIsKeptOnce()
+    {
+        PlayAndQuit();
+        string kept = Path.Combine(session.DataFolder, "saved-game.json.unreadable-1");
+        session.Restart(whileClosed: () =>
+        {
+            Damage("its saved game garbled");
+            File.Copy(PreferencesPath, CopyPath, overwrite: true);
+
+            // Killed after the text was kept, before the values without it were stored.
+            File.WriteAllText(kept, (string)JsonNode.Parse(File.ReadAllText(PreferencesPath))![PrefKeys.SaveGame]!);
+        });
+
+        AwaitNotice("Trouble_SavedGameDropped", kept);
+        Assert.Equal([kept], Directory.GetFiles(session.DataFolder, "saved-game.json*"));
     }
 
     [Fact]
@@ -348,6 +401,25 @@ public sealed class DamagedPreferencesTests : IDisposable
         Assert.Equal(kept, staged.Concat(kept).Where(File.Exists));
     }
 
+    /// <summary>Makes the disk refuse the start's steps, until released.</summary>
+    [SupportedOSPlatform("linux")]
+    private (IDisposable Held, Action Release) Refuse(string refusal)
+    {
+        switch (refusal)
+        {
+            case "a full disk":
+                var disk = new SmallDisk(session.DataFolder);
+                disk.Fill();
+                return (disk, disk.Free);
+            case "a folder that may not be written":
+                var folder = new UnwritableFolder(session.DataFolder);
+                return (folder, folder.Dispose);
+            default:
+                var file = new ImmutableEntry(PreferencesPath);
+                return (file, file.Dispose);
+        }
+    }
+
     private void Damage(string damage)
     {
         switch (damage)
@@ -363,6 +435,12 @@ public sealed class DamagedPreferencesTests : IDisposable
             case "a link to itself":
                 File.Delete(PreferencesPath);
                 File.CreateSymbolicLink(PreferencesPath, PreferencesPath);
+                break;
+            case "a link to a folder":
+                File.Delete(PreferencesPath);
+                Directory.CreateDirectory(Elsewhere);
+                File.WriteAllText(Path.Combine(Elsewhere, "notes.txt"), "kept");
+                File.CreateSymbolicLink(PreferencesPath, Elsewhere);
                 break;
             case "a link that leads nowhere":
                 // As to a disk that is not there today.

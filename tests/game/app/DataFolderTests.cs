@@ -79,6 +79,56 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(13, (int)JsonNode.Parse(File.ReadAllText(path))![PrefKeys.GamesWon]!);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AKillAtAnyRenameOfAStartFromTheLastGoodCopyLeavesTheValuesAndTheKeptFileToTheNextStart(int killedAt)
+    {
+        string path = Path.Combine(folder.FullName, "preferences.json"), aside = path + ".unreadable-1";
+        string whole = new JsonObject { [PrefKeys.RulesOffered] = 1, [PrefKeys.GamesWon] = 13 }.ToJsonString();
+        File.WriteAllText(path + ".last-good", whole);
+        File.WriteAllText(path, whole[..^1]);
+        DirectoryInfo shimFolder = Directory.CreateTempSubdirectory("zorvik-kill-");
+        try
+        {
+            // The start's steps each end in a rename: the copy with the news, the file set aside, the copy in its place.
+            string shim = Shim(shimFolder.FullName, """
+                #define _GNU_SOURCE
+                #include <dlfcn.h>
+                #include <signal.h>
+                #include <stdlib.h>
+                #include <string.h>
+                static int renames;
+                int rename(const char *from, const char *to) {
+                    static int (*next)(const char *, const char *);
+                    if (!next) next = (int (*)(const char *, const char *))dlsym(RTLD_NEXT, "rename");
+                    if (strstr(from, "preferences.json") && ++renames == atoi(getenv("KILL_AT_RENAME"))) raise(SIGKILL);
+                    return next(from, to);
+                }
+                """);
+            using (var killed = new RunningProgram(ZorvikApp.Name, display, Options, folder.FullName,
+                new() { ["LD_PRELOAD"] = shim, ["KILL_AT_RENAME"] = $"{killedAt}" }))
+            {
+                Assert.NotEqual(0, killed.WaitForExit().ExitCode);
+            }
+        }
+        finally
+        {
+            shimFolder.Delete(recursive: true);
+        }
+
+        using (RunningProgram program = Open(folder.FullName))
+        {
+            program.WaitUntil(() => File.Exists(path) && !File.ReadAllText(path).Contains(aside, StringComparison.Ordinal), "the news shown and stored");
+            Assert.Equal(0, program.Close().ExitCode);
+            Assert.DoesNotContain("is not there", program.Log, StringComparison.Ordinal);
+        }
+        Assert.Equal([aside], Directory.GetFileSystemEntries(folder.FullName, "*.unreadable-*"));
+        Assert.Equal(whole[..^1], File.ReadAllText(aside));
+        Assert.Equal(13, (int)JsonNode.Parse(File.ReadAllText(path))![PrefKeys.GamesWon]!);
+    }
+
     [Fact]
     public void AWriteWhoseSyncTheDiskRefusesLeavesTheFileBeforeItAndIsTold()
     {
@@ -106,15 +156,18 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>Builds a stand-in for the C library's sync calls that fails them all with ENOSPC.</summary>
-    private static string FailingSync(string into)
+    private static string FailingSync(string into) => Shim(into, """
+        #include <errno.h>
+        int fsync(int descriptor) { errno = ENOSPC; return -1; }
+        int fdatasync(int descriptor) { errno = ENOSPC; return -1; }
+        """);
+
+    /// <summary>Builds a library that the system loads before the C library, so that its calls stand in for the C library's.</summary>
+    private static string Shim(string into, string code)
     {
-        string source = Path.Combine(into, "sync.c"), library = Path.Combine(into, "sync.so");
-        File.WriteAllText(source, """
-            #include <errno.h>
-            int fsync(int descriptor) { errno = ENOSPC; return -1; }
-            int fdatasync(int descriptor) { errno = ENOSPC; return -1; }
-            """);
-        using var compiler = Process.Start(new ProcessStartInfo("cc", ["-shared", "-fPIC", "-o", library, source])
+        string source = Path.Combine(into, "shim.c"), library = Path.Combine(into, "shim.so");
+        File.WriteAllText(source, code);
+        using var compiler = Process.Start(new ProcessStartInfo("cc", ["-shared", "-fPIC", "-o", library, source, "-ldl"])
         {
             RedirectStandardError = true,
         })!;

@@ -29,22 +29,28 @@ public sealed class TroubleBannerTests : IDisposable
         session = new GameSession(seed: 1);
         session.Go("Settings_Title");
         using ManualResetEventSlim failing = new(), landing = new();
-        int writes = 0;
-        HeadlessHost.BeforeEachWrite = () =>
+        int checks = 0;
+
+        // A text's check runs on the writer before its write, so holding it there holds the disk. The save that fails waits
+        // until the click has been played, so that no frame hears of it before the test has handed in the next; that one
+        // is held until the banner has asked for its notice.
+        string? Held(string text)
         {
-            // The save that fails waits until the click has been played, so that no frame hears of it before the test
-            // has handed in the next; that one is held until the banner has asked for its notice.
-            int write = Interlocked.Increment(ref writes);
-            (write == 1 ? failing : landing).Wait();
-        };
+            int check = Interlocked.Increment(ref checks);
+            if (check <= 2)
+                (check == 1 ? failing : landing).Wait();
+            return null;
+        }
         try
         {
             MakeWritesFail();
+            Preferences.SetString("held", "1", Held, _ => { });
             session.Host.Click("Settings_Sound");
             failing.Set();
             SpinWait.SpinUntil(() => !Preferences.IsWriting, TimeSpan.FromSeconds(30));
 
             // A failed save is tried again with the next.
+            Preferences.SetString("held", "2", Held, _ => { });
             Preferences.Save();
             session.Host.StepUntil(() => Scenes.IsBusy, what: "the notice asked for");
             Assert.False(NoticeShown);
@@ -60,7 +66,6 @@ public sealed class TroubleBannerTests : IDisposable
         {
             failing.Set();
             landing.Set();
-            HeadlessHost.BeforeEachWrite = null;
         }
     }
 
@@ -174,12 +179,7 @@ public sealed class TroubleBannerTests : IDisposable
     /// stack.</summary>
     private static List<(Rect Bounds, string What)> TilesOnShow()
     {
-        List<Stone> tiles = [];
-        Components.ForEach(component =>
-        {
-            if (component is Stone { Owner.Active: true } tile)
-                tiles.Add(tile);
-        });
+        Stone[] tiles = [.. Game.getInstance().Stones.Where(tile => tile.Owner.Active)];
         Camera camera = Camera.Main!;
         float[] sides = [-0.5f, 0.5f];
         return [.. tiles.Select(tile =>

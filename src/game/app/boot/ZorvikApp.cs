@@ -8,11 +8,12 @@ public static class ZorvikApp
 {
     public const string Name = "Zorvik";
 
-    /// <summary>Judges the stored preferences, registers every scene and loads the first.</summary>
+    /// <summary>The game's measure of its stored values, which a host applies as it starts, before anything is stored.</summary>
+    public static readonly StoredValuesCheck CheckStored = Prefs.StoredFaults;
+
+    /// <summary>Registers every scene and loads the first.</summary>
     public static void Start()
     {
-        // Before the first frame, whose components save at once.
-        Prefs.CheckStored();
         Scenes.Register(SceneNames.Main, BuildMain);
         RegisterScreen(SceneNames.Menu, HauptmenuScene.Build);
         RegisterScreen(SceneNames.Settings, SettingsScene.Build);

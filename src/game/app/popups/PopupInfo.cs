@@ -13,16 +13,12 @@ public sealed class PopupInfo : ScreenComponent
     {
         StopRoutines();
         PopupInfoData.counter = 0;
-        if (PopupInfoData.blur)
-            W.SetBlur(false);
         Scenes.Unload(SceneNames.Notice);
         PopupInfoData.open = false;
     }
 
     protected override void OnStart()
     {
-        if (PopupInfoData.blur)
-            W.SetBlur(true);
         txt.Text = PopupInfoData.text;
         if (PopupInfoData.counter > 0)
             StartRoutine(EndAfter(PopupInfoData.counter));

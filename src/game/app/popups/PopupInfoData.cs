@@ -8,7 +8,6 @@ public static class PopupInfoData
     /// <summary>Seconds until the notice closes itself; with 0 or less it stays.</summary>
     public static int counter { get; set; }
 
-    public static bool blur { get; set; }
     public static bool open { get; set; }
 
     internal static void Reset() => open = false;

@@ -28,7 +28,7 @@ internal static class TroubleBanner
 
     /// <summary>Why saves fail now, while they do: what the player would lose by quitting.</summary>
     internal static Trouble? SavesFail =>
-        lasting.Select(entry => entry.Trouble).FirstOrDefault(trouble => trouble.Kind is TroubleKind.NotStored or TroubleKind.NothingStored);
+        lasting.Select(entry => entry.Trouble).FirstOrDefault(trouble => trouble.Kind == TroubleKind.NotStored);
 
     /// <summary>Hears the troubles of this run, those of its start included.</summary>
     public static void Listen(World world)
@@ -173,6 +173,6 @@ internal static class TroubleBanner
 
         // The game drops nothing but a saved game that does not load.
         TroubleKind.Dropped => "Trouble_SavedGameDropped",
-        _ => "Trouble_NothingStored",
+        _ => "Trouble_StoredInCopy",
     };
 }

@@ -18,7 +18,10 @@ public static partial class Prefs
     public static int saveGameAvailable;
 
     /// <summary>The seats of the next offline game: the player and the opponents who are still in.</summary>
-    public static int Seats => gegner + 1 - (isTournamentMode() ? getAusgeschieden() : 0);
+    public static int Seats => SeatsOf(gegner, pointToWin, playerPoints);
+
+    private static int SeatsOf(int opponents, int points, int[] standings) =>
+        opponents + 1 - (points > SingleGamePoints ? standings.Count(left => left < 1) : 0);
 
     public static bool isTournamentMode() => pointToWin > SingleGamePoints;
 
@@ -85,19 +88,20 @@ public static partial class Prefs
         saveGame = Preferences.GetString(PrefKeys.SaveGame);
         saveGameAvailable = Read(PrefKeys.SaveGameAvailable, fallback: 0);
         for (int i = 0; i < playerPoints.Length; i++)
-            playerPoints[i] = Read(PrefKeys.PlayerPoints + i, Globals.POINTS_TOUR, max: Globals.POINTS_TOUR);
+            playerPoints[i] = Read(Preferences.Values, PrefKeys.PlayerPoints + i, Globals.POINTS_TOUR, max: Globals.POINTS_TOUR);
     }
 
     private static bool SomebodyLeft() => playerPoints[0] >= 1 && Seats >= 2;
 
-    // Reads what the saved game needs, and says whether there is one that the table cannot take.
-    private static bool SavedGameUnusable()
+    // Whether the values hold a saved game that the table cannot take, with the seats that they give it.
+    private static bool SavedGameUnusable(ValueReader values)
     {
-        if (Preferences.HasKey(PrefKeys.SaveGame) && !Preferences.IsText(PrefKeys.SaveGame))
-            return true;
-        ReadSeating();
-        ReadProgress();
-        return saveGame != "" && SomebodyLeft() && !GameData.IsPlayable(saveGame, loadGame: true, Seats);
+        string game = values.GetString(PrefKeys.SaveGame);
+        if (game == "")
+            return false;
+        int[] points = [.. Enumerable.Range(0, playerPoints.Length).Select(seat => Read(values, PrefKeys.PlayerPoints + seat, Globals.POINTS_TOUR, max: Globals.POINTS_TOUR))];
+        int seats = SeatsOf(Opponents(values), PointsToWin(values), points);
+        return points[0] >= 1 && seats >= 2 && !GameData.IsPlayable(game, loadGame: true, seats);
     }
 
     private static void StoreProgress()

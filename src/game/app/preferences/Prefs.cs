@@ -84,9 +84,14 @@ public static partial class Prefs
     // What the table's seats follow from.
     private static void ReadSeating()
     {
-        gegner = Read(PrefKeys.Opponents, fallback: MaxOpponents, min: 1, max: MaxOpponents);
-        pointToWin = Preferences.GetInt(PrefKeys.PointsToWin, SingleGamePoints) is Globals.POINTS_TOUR ? Globals.POINTS_TOUR : SingleGamePoints;
+        gegner = Opponents(Preferences.Values);
+        pointToWin = PointsToWin(Preferences.Values);
     }
+
+    private static int Opponents(ValueReader values) => Read(values, PrefKeys.Opponents, fallback: MaxOpponents, min: 1, max: MaxOpponents);
+
+    private static int PointsToWin(ValueReader values) =>
+        values.GetInt(PrefKeys.PointsToWin, SingleGamePoints) is Globals.POINTS_TOUR ? Globals.POINTS_TOUR : SingleGamePoints;
 
     public static void SavePrefs()
     {
@@ -138,6 +143,8 @@ public static partial class Prefs
 
     private static int ReadColor(string key) => Read(key, fallback: 0, max: ColorChoices - 1);
 
-    private static int Read(string key, int fallback, int min = 0, int max = 1) =>
-        Preferences.GetInt(key, fallback) is var value && value >= min && value <= max ? value : fallback;
+    private static int Read(string key, int fallback, int min = 0, int max = 1) => Read(Preferences.Values, key, fallback, min, max);
+
+    private static int Read(ValueReader values, string key, int fallback, int min = 0, int max = 1) =>
+        values.GetInt(key, fallback) is var value && value >= min && value <= max ? value : fallback;
 }

@@ -88,11 +88,10 @@ public sealed partial class World
     }
 
     /// <param name="counter">Seconds until the pop-up closes itself; with 0 it stays.</param>
-    public void makeInfo(int counter, string text, bool blur)
+    public void makeInfo(int counter, string text)
     {
         PopupInfoData.counter = counter;
         PopupInfoData.text = text;
-        PopupInfoData.blur = blur;
         PopupInfoData.open = true;
         Scenes.LoadAdditive(SceneNames.Notice);
     }

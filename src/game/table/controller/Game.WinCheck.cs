@@ -56,7 +56,7 @@ public sealed partial class Game
         else if (!PopupInfoData.open)
         {
             setStatus(QuilloStatus.MyTurn, GameStatus.WaitingForStoneLanding);
-            W.makeInfo(Globals.ALERT_WAIT, Texts.Get("Game_Not_Won"), blur: false);
+            W.makeInfo(Globals.ALERT_WAIT, Texts.Get("Game_Not_Won"));
             stone.onMoveOldPositionAfterCheck();
             moveStone = stone;
         }

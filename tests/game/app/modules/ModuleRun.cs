@@ -34,7 +34,7 @@ internal sealed class ModuleRun(Addresses addresses, Action start, string langua
     public ModuleRun Launch()
     {
         host?.Dispose();
-        host = new HeadlessHost(new AppInfo(ZorvikApp.Name, Path.Combine(root.FullName, "user", "data")) { Language = language });
+        host = new HeadlessHost(new AppInfo(ZorvikApp.Name, Path.Combine(root.FullName, "user", "data")) { Language = language, CheckStored = ZorvikApp.CheckStored });
         Addresses.Current = addresses;
         start();
         return this;
