@@ -65,11 +65,7 @@ public sealed partial class GameUI : ScreenComponent
     }
 
     /// <summary>The marker of saves that fail: their notice opens again over the table.</summary>
-    public void TellTroubleAgain()
-    {
-        if (Scenes.Find<GameUI>() == this && Owner.Scene is { } table)
-            TroubleBanner.Reopen(table);
-    }
+    public void TellTroubleAgain() => TroubleBanner.Reopen(Owner.Scene);
 
     public void checkMultiplayerBeenden(int erg)
     {
