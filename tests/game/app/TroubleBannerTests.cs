@@ -109,11 +109,11 @@ public sealed class TroubleBannerTests : IDisposable
         session.AwaitScene(SceneNames.Rules);
         session.Host.StepUntil(() => Banner() is not null, what: "the banner over the rules");
         session.Host.Step(2);
-        AssertApart(Banner()!.Bounds, Words((Label)Widgets.Find(Texts.Get("Manual_Title"))!), "the title of the rules");
+        AssertApart(Banner()!.Bounds, ((Label)Widgets.Find(Texts.Get("Manual_Title"))!).TextBounds, "the title of the rules");
 
         // Nor any of their words or buttons.
         Assert.All(Widgets.Visible<Widget>().Where(widget => widget.Owner.Scene?.Name == SceneNames.Rules && widget is Label or Button),
-            widget => AssertApart(Banner()!.Bounds, widget is Label label ? Words(label) : widget.Bounds, widget.ToString()!));
+            widget => AssertApart(Banner()!.Bounds, widget is Label label ? label.TextBounds : widget.Bounds, widget.ToString()!));
     }
 
     [Fact]
@@ -192,20 +192,6 @@ public sealed class TroubleBannerTests : IDisposable
         })];
     }
 
-    /// <summary>Where a label's words are: one line of them, placed as the label aligns it, or all of its box.</summary>
-    private static Rect Words(Label label)
-    {
-        if (label.Wraps)
-            return label.Bounds;
-        float width = Math.Min(label.PreferredWidth, label.Bounds.Width);
-        float x = label.TextAlign switch
-        {
-            Alignment.Center => label.Bounds.Center.X - width / 2,
-            Alignment.End => label.Bounds.Right - width,
-            _ => label.Bounds.X,
-        };
-        return label.Bounds with { X = x, Width = width };
-    }
 
     private static void AssertApart(Rect banner, Rect other, string what) =>
         Assert.True(banner.Right <= other.X || other.Right <= banner.X || banner.Bottom <= other.Y || other.Bottom <= banner.Y,

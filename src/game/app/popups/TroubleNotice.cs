@@ -24,8 +24,11 @@ public sealed class TroubleNotice : ScreenComponent
 
     private const float Edge = 8;
 
-    /// <summary>Below the stack and above the rack, on the line of the two piles before the player.</summary>
-    private static readonly Vector3 OnTheFelt = new(0, 0, TableGeometry.OwnPile.Position.Z);
+    /// <summary>The felt's height between the stack and the rack where the rack cannot be measured.</summary>
+    private const float TableRoom = 130;
+
+    /// <summary>How much smaller each step draws words that do not fit, and the smallest size that stays readable.</summary>
+    private const float ShrinkStep = 0.92f, SmallestNoteSize = 11;
 
     /// <summary>How far the inner edges of those piles lie from the middle.</summary>
     private static readonly float PileInnerEdge = TableGeometry.OwnPile.Position.X - TableGeometry.TileSize.X;
@@ -42,6 +45,8 @@ public sealed class TroubleNotice : ScreenComponent
     private Label? title;
 
     private Content? content;
+    private (float Room, float? Width, string Text, string Place) fittedInto;
+    private (Vector2 Size, float Room) screenRoom;
     private float readFor;
     private bool read;
 
@@ -65,6 +70,7 @@ public sealed class TroubleNotice : ScreenComponent
         (txt.Text, place.Text) = (content?.Text ?? "", content?.Place ?? "");
         title = Widgets.Visible<Label>().Where(label => label.Owner.Scene == screen && label.Font == Theme.TitleFont)
             .MinBy(label => label.Bounds.Y);
+        screenRoom = default;
         Place();
 
         // Its trouble may have ended while it was on its way.
@@ -92,32 +98,75 @@ public sealed class TroubleNotice : ScreenComponent
 
     private void Place()
     {
-        if (screen?.Name == SceneNames.Table)
+        if (screen?.Name == SceneNames.Table && Camera.Main is { } camera)
         {
-            // The hint to finish on the stack takes the same felt while it shows.
-            panel.At(Anchor.Center).Width(Math.Min(TableWidth, FeltBetweenPiles() - 2 * Edge)).Visible = !FinishAnim.aktiv;
-            panel.WorldAnchor = OnTheFelt;
-
-            // The felt is narrow: the words take the icon's room.
-            icon.Visible = false;
+            PlaceOnTheFelt(camera);
             return;
         }
 
-        // Right of the title's words, which are centred, or of the main menu's buttons, and under the menu's ticker.
-        float left = title is null ? Canvases.Size.X / 2 + MenuClearance : title.Bounds.Center.X + title.PreferredWidth / 2 + Theme.Gap;
+        // Right of the title's words, which are centred, or of the main menu's buttons, and under the menu's ticker; no
+        // lower than the screen's first words, buttons or pictures beneath.
+        float left = title is null ? Canvases.Size.X / 2 + MenuClearance : title.TextBounds.Right + Theme.Gap;
         float top = screen?.Name == SceneNames.Menu ? TickerStrip.Height + Edge : Edge;
-        panel.WorldAnchor = null;
         panel.Visible = icon.Visible = true;
         panel.At(Anchor.TopRight, Edge, top).Width(Canvases.Size.X - Edge - left);
+        if (screenRoom.Size != Canvases.Size)
+            screenRoom = (Canvases.Size, RoomBelow(left, Canvases.Size.X - Edge, top));
+        FitInto(screenRoom.Room);
     }
 
-    /// <summary>The width of the felt between the two piles before the player, as the camera shows it now.</summary>
-    private static float FeltBetweenPiles()
+    /// <summary>How far down from <paramref name="top"/> the screen has nothing of its own between the two sides.</summary>
+    private float RoomBelow(float left, float right, float top)
     {
-        if (Camera.Main is not { } camera)
-            return TableWidth;
-        float At(float x) => Canvases.FromScreen(camera.WorldToScreen(OnTheFelt with { X = x }).AsVector2()).X;
-        return At(PileInnerEdge) - At(-PileInnerEdge);
+        float bottom = Canvases.Size.Y - Edge;
+        foreach (Widget widget in Widgets.Visible<Widget>())
+        {
+            // What the screen shows is in its words, its controls and the pictures that hold nothing more.
+            if (widget.Owner.Scene != screen || widget is not (Label or Control) && widget.Owner.Children.Count > 0)
+                continue;
+            Rect shown = widget is Label label ? label.TextBounds : widget.Bounds;
+            if (shown.Right > left && shown.X < right && shown.Y >= top)
+                bottom = Math.Min(bottom, shown.Y);
+        }
+        return bottom - Edge - top;
+    }
+
+    /// <summary>
+    /// Between the two piles before the player, below the stack and the indicator and above the rack, as the camera shows
+    /// them now. Where a long text would not fit there, it is drawn smaller until it does.
+    /// </summary>
+    private void PlaceOnTheFelt(Camera camera)
+    {
+        Vector2 At(Vector3 point) => Canvases.FromScreen(camera.WorldToScreen(point).AsVector2());
+
+        // The felt is narrow: the words take the icon's room. The hint to finish on the stack takes the same felt while it shows.
+        icon.Visible = false;
+        panel.Visible = !FinishAnim.aktiv;
+        Vector3 nearEdge = new(0, 0, TableGeometry.Stack.Position.Z - TableGeometry.TileSize.Z / 2);
+        float left = At(nearEdge with { X = -PileInnerEdge }).X + Edge, right = At(nearEdge with { X = PileInnerEdge }).X - Edge;
+        float top = At(nearEdge).Y + Edge;
+        float bottom = Game.getInstance().board[0].slot[GameData.SlotCount / 2] is { } upperRow
+            ? At(upperRow.Transform.ToWorld(new Vector3(0, 0, -TableGeometry.TileSize.Z / 2))).Y - Edge
+            : top + TableRoom;
+        float width = Math.Min(TableWidth, right - left);
+        panel.Width(width);
+        FitInto(bottom - top);
+        panel.At(Anchor.TopLeft, (left + right - width) / 2, (top + bottom - panel.Bounds.Height) / 2);
+    }
+
+    /// <summary>Draws the words smaller, a step at a time, until the banner is no taller than <paramref name="room"/>.</summary>
+    private void FitInto(float room)
+    {
+        if (fittedInto == (room, panel.Width, txt.Text, place.Text))
+            return;
+        fittedInto = (room, panel.Width, txt.Text, place.Text);
+        for (float size = Theme.NoteFont.Size; ; size *= ShrinkStep)
+        {
+            txt.FontSize = place.FontSize = size;
+            Canvases.Layout();
+            if (panel.Bounds.Height <= room || size * ShrinkStep < SmallestNoteSize)
+                return;
+        }
     }
 
     private void MarkRead()
