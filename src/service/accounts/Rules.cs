@@ -11,12 +11,6 @@ internal static class Rules
     private const int EarliestYearOfBirth = 1900;
 
     /// <summary>
-    /// The most UTF-16 units that a name may take, whatever marks its characters carry: a bound on what is stored, which
-    /// no name within <see cref="Limits.MaxNameLength"/> as a reader counts it reaches but by stacking marks.
-    /// </summary>
-    public const int MaxNameUnits = 4 * Limits.MaxNameLength;
-
-    /// <summary>
     /// The user name as it is kept: refused unless it is letters with their marks, digits and separators alone, with a
     /// letter or a digit among them, each part between the separators in one script or in those that one language mixes,
     /// and as long as a reader counts it (<see cref="Characters.Length"/>) within the limits.
@@ -25,7 +19,7 @@ internal static class Rules
     {
         Unless(name.Length > 0, Refusal.EmptyValue);
         name = Spelt(name, Refusal.NameFormat);
-        Unless(name.Length <= MaxNameUnits, Refusal.NameLength);
+        Unless(name.Length <= Limits.MaxNameUnits, Refusal.NameLength);
         Rune[] runes = [.. name.EnumerateRunes()];
         Unless(runes.Index().All(at => IsNameCharacter(runes, at.Index)), Refusal.NameFormat);
 
@@ -112,7 +106,7 @@ internal static class Rules
         name = Characters.Trimmed(name ?? "");
         Unless(name.Length > 0, Refusal.EmptyValue);
         name = Spelt(name, Refusal.DisplayNameFormat);
-        Unless(name.Length <= MaxNameUnits, Refusal.ValueTooLong);
+        Unless(name.Length <= Limits.MaxNameUnits, Refusal.ValueTooLong);
         Unless(name.EnumerateRunes().Any(Characters.IsDrawn), Refusal.DisplayNameFormat);
 
         // Each word in one script, or in those that one language mixes; a name of several words may hold several, as
