@@ -1,9 +1,10 @@
 // How long the service takes to relay a game message, from the sender's connection to the recipient's, with many rooms busy;
-// with "start", how long it takes to start on accounts that an older rule kept.
+// with "start", how long it takes to start on accounts that the service of the rule before kept, beside that service; a
+// revision after it names the commit to build that service from.
 using QuilloService.Benchmark;
 
-if (args is ["start"])
-    return StaleStart.Run(targetSeconds: 1.2);
+if (args is ["start", .. var revision])
+    return await StaleStart.Run(revision is [var named] ? named : null);
 
 const int Rooms = 100;
 const int Seats = 4;

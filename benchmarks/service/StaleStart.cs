@@ -1,19 +1,23 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace QuilloService.Benchmark;
 
 /// <summary>
-/// How long the service takes to start on a database whose names a rule before its own kept: it works out every account's
-/// key and likenesses again before it listens. The database is as the rule before left it, its keys unique.
+/// How long the service takes to start on a database that the service of the rule before its own left: it works out every
+/// account's key and likenesses again before it listens. That service registers the accounts itself, so the database is
+/// as a real one would be, with its likenesses, its indexes, password hashes and tokens; the service of the rule before
+/// starts on the same accounts as stale, in the same runs, as the measure to hold this one's against.
 /// </summary>
 internal static class StaleStart
 {
     private const int Accounts = 20_000;
-    private const int Runs = 5;
+    private const int Runs = 9;
 
-    // Names of many scripts and lengths, made unique by a number in each one's own digits where it has them.
+    // A start may take this much longer than the rule before's, at the median, for the work that a new rule adds.
+    private const double MostRatio = 1.1;
+
+    // Names of many scripts and lengths, made unique by a number.
     private static readonly string[] names =
     [
         "Alice", "Straße", "Işık", "Zoë", "Łukasz", "Søren", "Александр", "Наталья", "Γιώργος", "Κατερίνα", "محمد", "فاطمة",
@@ -21,76 +25,110 @@ internal static class StaleStart
         "张伟明", "გიორგი", "Արամ", "བཀྲ་ཤིས",
     ];
 
-    public static int Run(double targetSeconds)
+    public static async Task<int> Run(string? revision)
     {
-        using var service = new RunningService();
-        service.Kill();
-        var database = Path.Combine(service.DataFolder, "quillo.db");
-        var stale = Path.Combine(service.DataFolder, "stale.db");
-        Fill(database);
-        File.Copy(database, stale);
+        Console.WriteLine("Building the service of the rule before...");
+        using var before = RuleBefore.Build(revision);
+        using var older = RunningService.Of(before.Program);
+        using var current = new RunningService();
+        current.Kill();
 
-        var seconds = new List<double>();
+        // Registering them takes minutes, so what that service made of them is kept for the next run on the same commit.
+        var kept = Path.Combine(before.Repository, "artifacts", "benchmarks", $"service-{before.Revision}-{Accounts}.db");
+        if (!File.Exists(kept))
+        {
+            Console.WriteLine($"Registering {Accounts} accounts with the service of {before.Revision}...");
+            var refused = await Fill(older);
+            if (refused > 0)
+                throw new InvalidOperationException($"The service of {before.Revision} refused {refused} of the names.");
+            older.Kill();
+            Checkpoint(Database(older));
+            Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+            File.Copy(Database(older), kept + ".new");
+            File.Move(kept + ".new", kept);
+        }
+
+        var (olderSeconds, currentSeconds) = (new List<double>(), new List<double>());
         for (var run = 0; run < Runs; run++)
         {
-            // A killed service leaves its write-ahead log, which would put the current keys back over the copy.
-            File.Delete(database + "-wal");
-            File.Delete(database + "-shm");
-            File.Copy(stale, database, overwrite: true);
-            var clock = Stopwatch.StartNew();
-            service.Restart();
-            seconds.Add(clock.Elapsed.TotalSeconds);
-            service.Kill();
+            // Alternately, so that both meet the same load; the older one is told that its rule has changed.
+            olderSeconds.Add(Start(older, kept, stale: true, run));
+            currentSeconds.Add(Start(current, kept, stale: false, run));
         }
-        var current = Stopwatch.StartNew();
-        service.Restart();
-        var currentSeconds = current.Elapsed.TotalSeconds;
-        service.AwaitOutput($"What {Accounts} accounts' names look like was worked out again");
+        var settled = Stopwatch.StartNew();
+        current.Restart();
+        var settledSeconds = settled.Elapsed.TotalSeconds;
 
-        seconds.Sort();
-        Console.WriteLine($"Start on {Accounts} accounts kept by an older rule: {seconds[0]:F2} to {seconds[^1]:F2} s over {Runs} runs, " +
-            $"median {seconds[Runs / 2]:F2} s; once they are current, {currentSeconds:F2} s");
-        var met = seconds[Runs / 2] <= targetSeconds;
-        Console.WriteLine($"Target ({targetSeconds} s at the median): {(met ? "met" : "missed")}");
+        var (olderMedian, currentMedian) = (Median(olderSeconds), Median(currentSeconds));
+        Console.WriteLine($"Start on {Accounts} accounts that the service of {before.Revision} registered, working them out " +
+            $"again, over {Runs} runs each: {Describe(currentSeconds)}; the rule before {Describe(olderSeconds)}; " +
+            $"ratio of the medians {currentMedian / olderMedian:F2}");
+        Console.WriteLine($"Once they are current: {settledSeconds:F2} s");
+        var met = currentMedian <= olderMedian * MostRatio;
+        Console.WriteLine($"Target (at most {MostRatio} times the rule before's median): {(met ? "met" : "missed")}");
         return met ? 0 : 1;
     }
 
-    private static void Fill(string database)
+    private static async Task<int> Fill(RunningService service)
+    {
+        int next = -1, refused = 0;
+        await Parallel.ForEachAsync(Enumerable.Range(0, 2 * Environment.ProcessorCount), async (_, _) =>
+        {
+            // A connection may register one account after another, each signing it out of the one before.
+            using RawPeer peer = new(service.Settings("benchmark"));
+            for (int i; (i = Interlocked.Increment(ref next)) < Accounts;)
+            {
+                var stem = names[i % names.Length];
+                if (await peer.Ask(new Register($"{stem}_{i / names.Length}", Crowd.Password)) is not null)
+                {
+                    Interlocked.Increment(ref refused);
+                    continue;
+                }
+                var me = peer.Heard.OfType<SignedIn>().Last().User;
+                if (i % 3 == 0 && await peer.Ask(new UpdateProfile(me.Profile with { DisplayName = $"{stem} {i}" })) is { } refusal)
+                    throw new InvalidOperationException($"The display name \"{stem} {i}\" was refused: {refusal}");
+            }
+        });
+        return refused;
+    }
+
+    // From the process's start until it listens, on a fresh copy of the kept database.
+    private static double Start(RunningService service, string kept, bool stale, int run)
+    {
+        var database = Database(service);
+
+        // A killed service leaves its write-ahead log, which would put its own keys back over the copy.
+        File.Delete(database + "-wal");
+        File.Delete(database + "-shm");
+        File.Copy(kept, database, overwrite: true);
+        if (stale)
+            Execute(database, "UPDATE likeness_rule SET version = 'an older rule'");
+        var clock = Stopwatch.StartNew();
+        service.Restart();
+        var seconds = clock.Elapsed.TotalSeconds;
+
+        // It says so once it listens; a start that kept the names as they were would measure nothing.
+        service.AwaitOutput($"(?s)(What {Accounts} accounts' names look like was worked out again.*){{{run + 1}}}");
+        service.Kill();
+        return seconds;
+    }
+
+    private static string Database(RunningService service) => Path.Combine(service.DataFolder, "quillo.db");
+
+    // As a service that is stopped leaves the file: with all that its log held written into it.
+    private static void Checkpoint(string database) => Execute(database, "PRAGMA wal_checkpoint(TRUNCATE)");
+
+    private static void Execute(string database, string sql)
     {
         using var connection = new SqliteConnection($"Data Source={database};Pooling=false");
         connection.Open();
-        using (var schema = connection.CreateCommand())
-        {
-            schema.CommandText = """
-                PRAGMA foreign_keys = OFF;
-                DROP TABLE accounts;
-                CREATE TABLE accounts (
-                    id INTEGER PRIMARY KEY, name TEXT NOT NULL, name_key TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL,
-                    profile TEXT NOT NULL, presence INTEGER NOT NULL DEFAULT 0, name_likeness TEXT, display_likeness TEXT,
-                    name_likeness_upper TEXT, display_likeness_upper TEXT);
-                DELETE FROM likeness_rule;
-                INSERT INTO likeness_rule (version) VALUES ('rule 4, ICU 72.1, Unicode 15.0, .NET 10');
-                """;
-            schema.ExecuteNonQuery();
-        }
-
-        using var transaction = connection.BeginTransaction();
-        using var insert = connection.CreateCommand();
-        insert.CommandText = """
-            INSERT INTO accounts (name, name_key, password_hash, profile, name_likeness, display_likeness, name_likeness_upper,
-                                  display_likeness_upper)
-            VALUES ($name, $key, 'hash', $profile, 'stale', 'stale', 'stale', 'stale')
-            """;
-        var (name, key, profile) = (insert.Parameters.Add("$name", SqliteType.Text), insert.Parameters.Add("$key", SqliteType.Text),
-            insert.Parameters.Add("$profile", SqliteType.Text));
-        for (var i = 0; i < Accounts; i++)
-        {
-            var stem = names[i % names.Length];
-            name.Value = $"{stem}_{i / names.Length}";
-            key.Value = ((string)name.Value).ToUpperInvariant();
-            profile.Value = JsonSerializer.Serialize(new Profile(i % 3 == 0 ? $"{stem} {i}" : (string)name.Value, Avatars.All[0]));
-            insert.ExecuteNonQuery();
-        }
-        transaction.Commit();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
+
+    private static double Median(List<double> seconds) => seconds.Order().ElementAt(seconds.Count / 2);
+
+    private static string Describe(List<double> seconds) =>
+        $"{seconds.Min():F2} to {seconds.Max():F2} s, median {Median(seconds):F2} s";
 }

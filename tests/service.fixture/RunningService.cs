@@ -14,15 +14,16 @@ public sealed class RunningService : IDisposable
     private static readonly TimeSpan startLimit = TimeSpan.FromSeconds(90);
 
     private readonly ConcurrentQueue<string> output = [];
+    private readonly string program;
     private readonly string[] options;
     private Dictionary<string, string> environment;
     private Process? process;
 
-    public RunningService() : this([], []) { }
+    public RunningService() : this(ProgramPath(), [], []) { }
 
-    private RunningService(string[] options, Dictionary<string, string> environment)
+    private RunningService(string program, string[] options, Dictionary<string, string> environment)
     {
-        (this.options, this.environment) = (options, environment);
+        (this.program, this.options, this.environment) = (program, options, environment);
         try
         {
             Start();
@@ -52,10 +53,13 @@ public sealed class RunningService : IDisposable
     }
 
     /// <summary>Starts the service with further command-line options.</summary>
-    public static RunningService With(params string[] options) => new(options, []);
+    public static RunningService With(params string[] options) => new(ProgramPath(), options, []);
 
     /// <summary>Starts the service with these environment variables set.</summary>
-    public static RunningService Within(Dictionary<string, string> environment) => new([], environment);
+    public static RunningService Within(Dictionary<string, string> environment) => new(ProgramPath(), [], environment);
+
+    /// <summary>Starts another build of the service, such as an older one's, from the path of its program.</summary>
+    public static RunningService Of(string program) => new(program, [], []);
 
     public ClientSettings Settings(string zone, int gameProtocolVersion = 1) => new(Address, Port, zone, gameProtocolVersion);
 
@@ -98,7 +102,7 @@ public sealed class RunningService : IDisposable
     private void Start()
     {
         var listening = new TaskCompletionSource<int>();
-        var start = new ProcessStartInfo("dotnet", [ProgramPath(), "--port", $"{Port}", "--data", DataFolder, .. options])
+        var start = new ProcessStartInfo("dotnet", [program, "--port", $"{Port}", "--data", DataFolder, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -39,6 +39,11 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             ("क्\u200Dष Kim", null),
             ("क्\u200Cष Kim", null),
             ("می\u200Cخواهم", null),
+
+            // As long as a reader counts it, a flag as one and a Han character as two, wherever they are in Unicode.
+            ($"{Wales} Gwenllian Morgan", null),
+            (Hans(0x5000, 10), null),
+            (Hans(0x5000, 11), Refusal.ValueTooLong),
         ];
         foreach (var (name, refusal) in displayNames)
             Assert.Equal((name, refusal), (name, await peer.Ask(new UpdateProfile(me.Profile with { DisplayName = name }))));
@@ -121,6 +126,18 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             ($"བཀྲ་ཤིས_{tail}", null),
             ($"\U00020BB7野{tail}", null),
             ("李", Refusal.NameLength),
+            ("Al", Refusal.NameLength),
+            ("ＡＢ", Refusal.NameLength),
+            ("...", Refusal.NameFormat),
+            ("_-_", Refusal.NameFormat),
+            ("-.-.", Refusal.NameFormat),
+
+            // Han characters count alike whichever plane they are in: ten of them fill a name.
+            (Hans(0x5000, 10), null),
+            (Hans(0x21000, 10), null),
+            (Hans(0x5000, 11), Refusal.NameLength),
+            (Hans(0x21000, 11), Refusal.NameLength),
+            ($"a{new string('\u0301', 80)}da{tail}", Refusal.NameLength),
             ("\u0640\u0640\u0640", Refusal.NameLength),
             ($"ad\uFE0Fa{tail}", Refusal.NameFormat),
             ($"ad\u200Da{tail}", Refusal.NameFormat),
@@ -245,7 +262,10 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
             "Σοφία", "Κατερίνα", "Ιωάννης", "محمد", "فاطمة", "أحمد", "مريم", "يوسف", "ليلى", "דוד", "שרה", "יוסף", "מרים",
             "נועה", "राहुल", "प्रिया", "अमित", "सुनीता", "विजय", "はると", "さくら", "翔太郎", "陽菜子", "김민준", "이서연",
             "박지훈", "张伟明", "王芳华", "สมชาย", "สมศรี", "გიორგი", "ნინო", "Արամ", "Անի", "李娜", "王芳", "지민", "서연",
-            "র\u200D্যাচেল", "བཀྲ་ཤིས", "അനിൽ", "محمد_علي", "Straße",
+            "র\u200D্যাচেল", "བཀྲ་ཤིས", "അനിൽ", "محمد_علي", "Straße", "Işık", "İrem",
+
+            // Two syllables in scripts that write syllables, as long as two Han characters are.
+            "సాయి", "ಯಶ್", "པདྨ", "စုစု", "ᏩᏯ", "ᐊᓂ", "ꦧꦸꦢꦶ", "ሩት", "އަލީ",
         ];
         using var own = RunningService.Within(invariant ? new() { ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1" } : []);
         // Each is compared with all that came before it, in whatever order the registrations reach the service.
@@ -302,6 +322,34 @@ public sealed class NameTests(RunningService service) : IClassFixture<RunningSer
         using RawPeer later = new(own.Settings("zone"));
         var profile = (await later.Register()).User.Profile;
         Assert.Equal(Refusal.DisplayNameTaken, await later.Ask(new UpdateProfile(profile with { DisplayName = "Kim Lee" })));
+    }
+
+    [Fact]
+    public async Task A_name_is_judged_in_its_normal_form_as_a_user_name_and_as_a_display_name_alike()
+    {
+        // KA, a nukta and a virama before a joiner, typed in either order; a joiner after a nukta alone joins nothing.
+        (string, Refusal?, Refusal?)[] names =
+        [
+            ("\u0915\u094D\u093C\u200D\u0916\u0917", null, null),
+            ("\u0915\u093C\u094D\u200D\u0916\u0917", null, null),
+            ("\u0915\u093C\u200D\u0916\u0917", Refusal.NameFormat, Refusal.DisplayNameFormat),
+        ];
+        foreach (var (name, asUser, asShown) in names)
+        {
+            string tail = Crowd.NewName()[1..8];
+            var peer = Connect();
+            var userName = await peer.Ask(new Register($"{name}_{tail}", Crowd.Password));
+            var me = (await Connect().Register()).User;
+            var displayName = await peers[^1].Ask(new UpdateProfile(me.Profile with { DisplayName = $"{name} {tail}" }));
+            Assert.Equal((name, asUser, asShown), (name, userName, displayName));
+        }
+    }
+
+    // Han characters from a random one on, so that each run's names are new.
+    private static string Hans(int from, int count)
+    {
+        var first = from + Random.Shared.Next(0x2000);
+        return string.Concat(Enumerable.Range(first, count).Select(char.ConvertFromUtf32));
     }
 
     private RawPeer Connect()

@@ -18,20 +18,14 @@ public sealed class OlderDatabaseTests
         service.Kill();
 
         // As a database from before names were compared: two alike display names, and a name kept as it was typed.
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(service.DataFolder, "quillo.db")};Pooling=false"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = $"""
-                DROP INDEX accounts_by_name_likeness;
-                DROP INDEX accounts_by_display_likeness;
-                ALTER TABLE accounts DROP COLUMN name_likeness;
-                ALTER TABLE accounts DROP COLUMN display_likeness;
-                UPDATE accounts SET profile = json_set(profile, '$.DisplayName', 'Twin');
-                UPDATE accounts SET name = '{legacy}', name_key = upper('{legacy}') WHERE id = 1;
-                """;
-            command.ExecuteNonQuery();
-        }
+        Alter(service, $"""
+            DROP INDEX accounts_by_name_likeness;
+            DROP INDEX accounts_by_display_likeness;
+            ALTER TABLE accounts DROP COLUMN name_likeness;
+            ALTER TABLE accounts DROP COLUMN display_likeness;
+            UPDATE accounts SET profile = json_set(profile, '$.DisplayName', 'Twin');
+            UPDATE accounts SET name = '{legacy}', name_key = upper('{legacy}') WHERE id = 1;
+            """);
         service.Restart();
 
         using RawPeer typedAsBefore = new(service.Settings("zone")), oldTwin = new(service.Settings("zone")),
@@ -53,29 +47,19 @@ public sealed class OlderDatabaseTests
         using var service = new RunningService();
         const string heart = "❤\uFE0F Kim";
         string coco = $"coco_{Crowd.NewName()[1..8]}", alice = Crowd.NewName(), twin = Crowd.NewName();
-        foreach (string name in new[] { coco, Crowd.NewName(), Crowd.NewName(), alice, twin })
-        {
-            using RawPeer holder = new(service.Settings("zone"));
-            Assert.Null(await holder.Ask(new Register(name, Crowd.Password)));
-        }
+        await Register(service, coco, Crowd.NewName(), Crowd.NewName(), alice, twin);
         service.Kill();
 
         // As a database whose likenesses an older rule made over older Unicode data: in capitals, with the variation selector,
         // whatever the script. Its last two names look alike under the new rule.
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(service.DataFolder, "quillo.db")};Pooling=false"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = $"""
-                UPDATE likeness_rule SET version = 'rule 2, ICU 67.1, Unicode 13.0, .NET 8';
-                UPDATE accounts SET profile = json_set(profile, '$.DisplayName',
-                    CASE id WHEN 2 THEN '{heart}' WHEN 3 THEN 'Ada Lovelace' WHEN 4 THEN 'Alice' WHEN 5 THEN 'AIice' ELSE name END);
-                UPDATE accounts SET name_likeness = upper(name), name_likeness_upper = upper(name),
-                    display_likeness = upper(json_extract(profile, '$.DisplayName')),
-                    display_likeness_upper = upper(json_extract(profile, '$.DisplayName'));
-                """;
-            command.ExecuteNonQuery();
-        }
+        Alter(service, $"""
+            UPDATE likeness_rule SET version = 'rule 2, ICU 67.1, Unicode 13.0, .NET 8';
+            UPDATE accounts SET profile = json_set(profile, '$.DisplayName',
+                CASE id WHEN 2 THEN '{heart}' WHEN 3 THEN 'Ada Lovelace' WHEN 4 THEN 'Alice' WHEN 5 THEN 'AIice' ELSE name END);
+            UPDATE accounts SET name_likeness = upper(name), name_likeness_upper = upper(name),
+                display_likeness = upper(json_extract(profile, '$.DisplayName')),
+                display_likeness_upper = upper(json_extract(profile, '$.DisplayName'));
+            """);
         service.Restart();
         service.AwaitOutput(@"Names are judged by Unicode [\d.]+ from ICU [\d.]+\.\nWhat 5 accounts' names look like was worked out again");
 
@@ -160,13 +144,7 @@ public sealed class OlderDatabaseTests
 
         // A non-joiner after a letter that joins nothing on that side, which an older rule let in.
         const string legacy = "دختر\u200Cها";
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(service.DataFolder, "quillo.db")};Pooling=false"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = $"UPDATE accounts SET profile = json_set(profile, '$.DisplayName', '{legacy}')";
-            command.ExecuteNonQuery();
-        }
+        Alter(service, $"UPDATE accounts SET profile = json_set(profile, '$.DisplayName', '{legacy}')");
         service.Restart();
 
         using RawPeer owner = new(service.Settings("zone")), newcomer = new(service.Settings("zone"));
@@ -193,26 +171,20 @@ public sealed class OlderDatabaseTests
         service.Kill();
 
         // As the rule before kept them, which told "ß" and "ẞ" apart: each name's key in .NET's capitals, and unique.
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(service.DataFolder, "quillo.db")};Pooling=false"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = $"""
-                PRAGMA foreign_keys = OFF;
-                UPDATE likeness_rule SET version = 'rule 5, ICU 72.1, Unicode 15.0, .NET 10';
-                UPDATE accounts SET name = '{newer}' WHERE id = 2;
-                UPDATE accounts SET name_key = CASE id WHEN 1 THEN '{older.ToUpperInvariant()}' ELSE '{newer.ToUpperInvariant()}' END;
-                CREATE TABLE accounts_before (
-                    id INTEGER PRIMARY KEY, name TEXT NOT NULL, name_key TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL,
-                    profile TEXT NOT NULL, presence INTEGER NOT NULL DEFAULT 0, name_likeness TEXT, display_likeness TEXT,
-                    name_likeness_upper TEXT, display_likeness_upper TEXT);
-                INSERT INTO accounts_before SELECT id, name, name_key, password_hash, profile, presence, name_likeness,
-                    display_likeness, name_likeness_upper, display_likeness_upper FROM accounts;
-                DROP TABLE accounts;
-                ALTER TABLE accounts_before RENAME TO accounts;
-                """;
-            command.ExecuteNonQuery();
-        }
+        Alter(service, $"""
+            PRAGMA foreign_keys = OFF;
+            UPDATE likeness_rule SET version = 'rule 5, ICU 72.1, Unicode 15.0, .NET 10';
+            UPDATE accounts SET name = '{newer}' WHERE id = 2;
+            UPDATE accounts SET name_key = CASE id WHEN 1 THEN '{older.ToUpperInvariant()}' ELSE '{newer.ToUpperInvariant()}' END;
+            CREATE TABLE accounts_before (
+                id INTEGER PRIMARY KEY, name TEXT NOT NULL, name_key TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL,
+                profile TEXT NOT NULL, presence INTEGER NOT NULL DEFAULT 0, name_likeness TEXT, display_likeness TEXT,
+                name_likeness_upper TEXT, display_likeness_upper TEXT);
+            INSERT INTO accounts_before SELECT id, name, name_key, password_hash, profile, presence, name_likeness,
+                display_likeness, name_likeness_upper, display_likeness_upper FROM accounts;
+            DROP TABLE accounts;
+            ALTER TABLE accounts_before RENAME TO accounts;
+            """);
         service.Restart();
         service.AwaitOutput(@"What 2 accounts' names look like was worked out again");
 
@@ -227,5 +199,49 @@ public sealed class OlderDatabaseTests
         }
         using RawPeer newcomer = new(service.Settings("zone"));
         Assert.Equal(Refusal.NameTaken, await newcomer.Ask(new Register($"strasse_{tail}", Crowd.Password)));
+    }
+
+    [Fact]
+    public async Task An_account_kept_in_another_normal_form_signs_in_by_its_own_spelling_beside_one_that_shares_its_key()
+    {
+        using var service = new RunningService();
+        string tail = Crowd.NewName()[1..8], decomposed = $"Jose\u0301_{tail}", composed = $"Jos\u00E9_{tail}";
+        await Register(service, Crowd.NewName(), Crowd.NewName());
+        service.Kill();
+
+        // As a database from before names were kept in one normal form, whose keys told the two encodings apart.
+        Alter(service, $"""
+            UPDATE likeness_rule SET version = 'rule 2, ICU 67.1, Unicode 13.0, .NET 8';
+            UPDATE accounts SET name = CASE id WHEN 1 THEN '{decomposed}' ELSE '{composed}' END, name_key = 'kept before ' || id;
+            """);
+        service.Restart();
+
+        // Each by its own spelling, and a spelling of neither by the older.
+        (string, int)[] spellings = [(decomposed, 1), (composed, 2), ($"JOSE\u0301_{tail.ToUpperInvariant()}", 1), ($"jos\u00E9_{tail}", 1)];
+        foreach (var (name, id) in spellings)
+        {
+            using RawPeer holder = new(service.Settings("zone"));
+            Assert.Equal((name, (Refusal?)null), (name, await holder.Ask(new SignIn(name, Crowd.Password))));
+            Assert.Equal((name, id), (name, holder.Heard.OfType<SignedIn>().Single().User.Id));
+        }
+    }
+
+    private static async Task Register(RunningService service, params string[] names)
+    {
+        foreach (string name in names)
+        {
+            using RawPeer holder = new(service.Settings("zone"));
+            Assert.Null(await holder.Ask(new Register(name, Crowd.Password)));
+        }
+    }
+
+    // Changes the database of the service, which is not running, as an older service would have left it.
+    private static void Alter(RunningService service, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(service.DataFolder, "quillo.db")};Pooling=false");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 }

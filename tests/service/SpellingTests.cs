@@ -18,6 +18,9 @@ public sealed class SpellingTests(RunningService service) : IClassFixture<Runnin
     [InlineData("Straẞe", "Straße")]
     [InlineData("Straße", "Straẞe")]
     [InlineData("STRAẞE", "strasse")]
+    [InlineData("İrem", "irem")]
+    [InlineData("irem", "İREM")]
+    [InlineData("İsmail", "Ismail")]
     public async Task A_name_typed_another_way_is_the_same_name(string taken, string typed)
     {
         string tail = Crowd.NewName()[1..8];
@@ -40,6 +43,12 @@ public sealed class SpellingTests(RunningService service) : IClassFixture<Runnin
     [InlineData("ﬁonax", "FIONAX")]
     [InlineData("Fionax", "ﬁonax")]
     [InlineData("bob３x", "BOB3X")]
+    [InlineData("İsmailx", "ismailx")]
+    [InlineData("İsmailx", "Ismailx")]
+    [InlineData("İsmailx", "İSMAİLX")]
+    [InlineData("İsmailx", "İsmailx")]
+    [InlineData("ismailx", "İsmailx")]
+    [InlineData("İremx", "iremx")]
     public async Task Signing_in_finds_the_account_by_the_spelling_that_registration_refuses_as_its_name(string name, string typed)
     {
         string tail = Crowd.NewName()[1..8];

@@ -96,6 +96,14 @@ internal sealed class DesktopWindow : Game, IPlatform
         pacer!.Wait();
     }
 
+    /// <summary>The window's close button asks the program first, which may keep it open to put a question.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!App.QuitRequested && App.MayClose?.Invoke() == false)
+            args.Cancel = true;
+        base.OnExiting(sender, args);
+    }
+
     /// <summary><see cref="Update"/> draws, because only it knows whether there is anything new to show.</summary>
     protected override bool BeginDraw() => false;
 

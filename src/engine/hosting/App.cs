@@ -23,8 +23,8 @@ public static class App
     private static readonly SearchValues<char> LinkCharacters =
         SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-._~:/?#[]@!$&'()*+,;=%");
 
-    /// <summary>What was told before the program listened, in order: each trouble, and the end of each that lasts.</summary>
-    private static readonly Queue<(Trouble Trouble, bool Over)> untold = [];
+    /// <summary>What was reported before the program listened, in order: each trouble, and the end of each that lasts.</summary>
+    private static readonly Queue<(Trouble Trouble, bool Ended)> unheard = [];
     private static IPlatform? platform;
     private static TroubleListener? troubleListener;
 
@@ -50,6 +50,12 @@ public static class App
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Hears the player ask, outside the program's own screens, for it to end, as by the window's close button: false keeps
+    /// it running, for the program to ask the player first. A request to stop from the system is never put to it.
+    /// </summary>
+    public static Func<bool>? MayClose { get; set; }
+
     internal static IPlatform Platform => platform ?? throw new InvalidOperationException("No host is running.");
 
     /// <summary>Ends the program after this frame.</summary>
@@ -70,60 +76,60 @@ public static class App
     }
 
     /// <summary>
-    /// Has the program hear, on the main thread, of each trouble that is told and of the end of each that lasts, so that
-    /// it can show them in its own screens. Those told before it listens, such as an unreadable file at the start, wait
-    /// for it.
+    /// Has the program hear, on the main thread, of each trouble that is reported and of the end of each that lasts, so
+    /// that it can tell the player in its own screens. Those reported before it listens, such as an unreadable file at the
+    /// start, wait for it.
     /// </summary>
-    public static void ListenToTroubles(Action<Trouble> told, Action<Trouble> over)
+    public static void ListenToTroubles(Action<Trouble> reported, Action<Trouble> ended)
     {
-        troubleListener = new TroubleListener(told, over);
-        while (untold.TryDequeue(out var news))
-            troubleListener.Hear(news.Trouble, news.Over);
+        troubleListener = new TroubleListener(reported, ended);
+        while (unheard.TryDequeue(out var news))
+            troubleListener.Hear(news.Trouble, news.Ended);
     }
 
-    /// <summary>Whether the program shows troubles in its own screens; when not, the host's notice is all the player gets.</summary>
+    /// <summary>Whether the program tells troubles in its own screens; when not, the host's notice is all the player gets.</summary>
     internal static bool ShowsTroubles => troubleListener is not null;
 
-    /// <summary>Logs trouble with the user's machine, has the host pass it on, and the program show it. Any thread.</summary>
-    public static void Notify(Trouble trouble)
+    /// <summary>Logs trouble with the user's machine, has the host show its notice, and the program hear of it. Any thread.</summary>
+    public static void Report(Trouble trouble)
     {
         Log.Warning(trouble.Message);
         platform?.Notify(trouble.Message);
-        Tell(trouble, over: false);
+        Post(trouble, ended: false);
     }
 
     /// <summary>
-    /// A trouble that lasts is over: writes that failed land again. The program takes down what it shows of it. Any thread.
+    /// A trouble that lasts is over: writes that failed land again. The program takes down what it tells of it. Any thread.
     /// </summary>
     /// <param name="trouble">Of the kind and place of the one that is over, with the news in its message.</param>
-    public static void Ended(Trouble trouble)
+    public static void ReportEnd(Trouble trouble)
     {
         Log.Info(trouble.Message);
-        Tell(trouble, over: true);
+        Post(trouble, ended: true);
     }
 
     /// <summary>
-    /// The program has shown the player this trouble. One of the start is stored until then, so that a kill before it shows
-    /// leaves it to be told at the next start. Main thread.
+    /// The player has read this trouble. One of the start is stored until then, so that a kill before it is read leaves it
+    /// to be told at the next start. Main thread.
     /// </summary>
-    public static void Shown(Trouble trouble) => Preferences.NewsShown(trouble);
+    public static void Acknowledge(Trouble trouble) => Preferences.NewsShown(trouble);
 
     internal static void Attach(AppInfo info, IPlatform? host)
     {
-        (Info, platform, QuitRequested, LinkFailed, troubleListener) = (info, host, false, null, null);
-        untold.Clear();
+        (Info, platform, QuitRequested, LinkFailed, MayClose, troubleListener) = (info, host, false, null, null, null);
+        unheard.Clear();
     }
 
-    private static void Tell(Trouble trouble, bool over) => MainThread.Post(() =>
+    private static void Post(Trouble trouble, bool ended) => MainThread.Post(() =>
     {
         if (troubleListener is { } listener)
-            listener.Hear(trouble, over);
+            listener.Hear(trouble, ended);
         else
-            untold.Enqueue((trouble, over));
+            unheard.Enqueue((trouble, ended));
     });
 
-    private sealed record TroubleListener(Action<Trouble> Told, Action<Trouble> Over)
+    private sealed record TroubleListener(Action<Trouble> Reported, Action<Trouble> Ended)
     {
-        public void Hear(Trouble trouble, bool over) => (over ? Over : Told)(trouble);
+        public void Hear(Trouble trouble, bool ended) => (ended ? Ended : Reported)(trouble);
     }
 }

@@ -29,9 +29,9 @@ internal sealed partial class PreferencesFile
             return;
         }
         if (target.Lasting is { } before)
-            App.Ended(Over(before));
+            App.ReportEnd(Over(before));
         target.Lasting = trouble;
-        App.Notify(trouble);
+        App.Report(trouble);
     }
 
     private void Landed(Target target, byte[] bytes)
@@ -40,7 +40,7 @@ internal sealed partial class PreferencesFile
         if (target.Lasting is { } over)
         {
             target.Lasting = null;
-            App.Ended(Over(over));
+            App.ReportEnd(Over(over));
         }
     }
 
@@ -82,6 +82,6 @@ internal sealed partial class PreferencesFile
     private void Announce(Trouble news)
     {
         if (announced.Add(news))
-            App.Notify(news);
+            App.Report(news);
     }
 }

@@ -25,7 +25,7 @@ internal sealed class Accounts(
     public async Task SignIn(Session session, string name, string password)
     {
         RefusedException.Unless(
-            name.Length <= Limits.MaxNameLength && password.Length <= Limits.MaxPasswordLength, Refusal.WrongPassword);
+            name.Length <= Limits.MaxNameUnits && password.Length <= Limits.MaxPasswordLength, Refusal.WrongPassword);
 
         (int UserId, string Hash)? stored;
         using (gate.Enter())

@@ -9,7 +9,10 @@ namespace QuilloService;
 internal static class Characters
 {
     private const int Common = 0, Inherited = 1, Unknown = 103;
-    private const int FullWidth = 3, Wide = 5;
+    private const int NoHangul = 0, Consonant = 5, IndependentVowel = 35;
+
+    // Hiragana, Katakana, Cherokee, Ethiopic, Thaana, Canadian syllabics, Yi, Vai and Bamum, by ICU's numbers.
+    private static readonly int[] syllabaries = [20, 22, 6, 11, 37, 40, 41, 99, 130];
 
     // Letters and signs that are drawn as nothing, though their categories say otherwise.
     private static readonly HashSet<int> blanks = [0x034F, 0x115F, 0x1160, 0x17B4, 0x17B5, 0x180B, 0x180C, 0x180D, 0x180E,
@@ -49,13 +52,38 @@ internal static class Characters
     public static bool IsWrittenIn(Rune rune, int script) => Icu.Shared.IsWrittenIn(rune.Value, script);
 
     /// <summary>
-    /// How wide the text is to a reader, in the columns of a fixed-width font: a character that is wide by Unicode's East
-    /// Asian Width, as Han, kana and Hangul are, takes two, and a mark or anything unseen none.
+    /// How long the text is to a reader, counted in the characters that a reader sees (Unicode's grapheme clusters, each
+    /// with its marks): a Han character or a syllable of a script that writes syllables counts as two, as it holds about
+    /// as much of a name as two letters do, and what cannot be seen counts as none.
     /// </summary>
-    public static int Width(string text) => text.EnumerateRunes().Sum(rune =>
-        Category(rune) is GeneralCategory.NonSpacingMark or GeneralCategory.EnclosingMark || IsHidden(rune) ? 0
-        : Icu.Shared.Value(rune.Value, UnicodeProperty.EastAsianWidth) is Wide or FullWidth ? 2
-        : 1);
+    public static int Length(string text) => Icu.Shared.Clusters(text).Sum(cluster =>
+        Rune.GetRuneAt(cluster, 0) is var first && IsHidden(first) ? 0 : IsSyllable(first) ? 2 : 1);
+
+    /// <summary>The text without the spaces at either end, by Unicode's White_Space.</summary>
+    public static string Trimmed(string text)
+    {
+        Rune[] runes = [.. text.EnumerateRunes()];
+        int start = 0, end = runes.Length;
+        while (start < end && IsSpace(runes[start]))
+            start++;
+        while (end > start && IsSpace(runes[end - 1]))
+            end--;
+        return string.Concat(runes[start..end]);
+    }
+
+    public static bool IsControl(Rune rune) => Category(rune) is GeneralCategory.Control;
+
+    // A character that starts a syllable: a Han character, a Hangul syllable or its leading consonant, a consonant or a
+    // vowel that stands alone in a script that Unicode gives syllabic categories (its abugidas, from Devanagari to
+    // Javanese), or a letter of a syllabary. Unicode's data has no property for syllabaries, so they are named here.
+    private static bool IsSyllable(Rune rune)
+    {
+        var icu = Icu.Shared;
+        return icu.Has(rune.Value, UnicodeProperty.Ideographic)
+            || icu.Value(rune.Value, UnicodeProperty.HangulSyllableType) != NoHangul
+            || icu.Value(rune.Value, UnicodeProperty.IndicSyllabicCategory) is Consonant or IndependentVowel
+            || syllabaries.Any(script => icu.IsWrittenIn(rune.Value, script));
+    }
 
     /// <summary>The runs of the text between the characters at which it breaks, such as its words between spaces.</summary>
     public static IEnumerable<string> Split(string text, Func<Rune[], int, bool> breaksAt)

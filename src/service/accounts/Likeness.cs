@@ -21,10 +21,7 @@ namespace QuilloService;
 internal readonly record struct Likeness(string Shape, string Capitals)
 {
     // Raise it whenever Of or Spelling changes, so that the likenesses and keys kept in the database are computed again.
-    private const int Rule = 7;
-
-    private const int DotAbove = 0x0307;
-    private const int Above = 230;
+    private const int Rule = 8;
 
     // Each character's form for the skeleton, worked out once: every account's likeness is worked out again at start.
     private static readonly ConcurrentDictionary<int, string> forms = [];
@@ -41,9 +38,10 @@ internal readonly record struct Likeness(string Shape, string Capitals)
     {
         var icu = Icu.Shared;
         var folded = Folded(Spelling.Of(name));
-        var capitals = Characters.IsWellFormed(folded) ? icu.Upper(icu.CaseFolded(folded)) : folded;
-        return new(Undotted(AroundTags(Lookalikes.Drawn(folded), icu.Skeleton)),
-            Undotted(AroundTags(Lookalikes.Drawn(capitals), icu.Skeleton)));
+        // The dot that "İ" folds to stands on an i, where it cannot be seen, before the capitals hide that.
+        var capitals = Characters.IsWellFormed(folded) ? icu.Upper(Spelling.Undotted(icu.CaseFolded(folded))) : folded;
+        return new(Spelling.Undotted(AroundTags(Lookalikes.Drawn(folded), icu.Skeleton)),
+            Spelling.Undotted(AroundTags(Lookalikes.Drawn(capitals), icu.Skeleton)));
     }
 
     // Newer Unicode's skeleton drops whatever is ignored in drawing, the tags that spell a region's flag among it, which would
@@ -69,22 +67,6 @@ internal readonly record struct Likeness(string Shape, string Capitals)
             likeness.Append(inTags || run.Length == 0 ? run.ToString() : skeleton(run.ToString()));
             run.Clear();
         }
-    }
-
-    // A dot above a letter that has its dot already, such as an i, is drawn over that dot and cannot be seen.
-    private static string Undotted(string skeleton)
-    {
-        var kept = new StringBuilder(skeleton.Length);
-        var dotted = false;
-        foreach (var rune in skeleton.EnumerateRunes())
-        {
-            if (rune.Value == DotAbove && dotted)
-                continue;
-            if (Icu.Shared.Value(rune.Value, UnicodeProperty.CanonicalCombiningClass) is 0 or Above)
-                dotted = Icu.Shared.Has(rune.Value, UnicodeProperty.SoftDotted);
-            kept.Append(rune.ToString());
-        }
-        return kept.ToString();
     }
 
     // The name as the skeleton takes it: each character in its form for it, runs of spaces as one, and what is hidden

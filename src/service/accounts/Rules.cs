@@ -11,26 +11,37 @@ internal static class Rules
     private const int EarliestYearOfBirth = 1900;
 
     /// <summary>
-    /// The user name as it is kept: refused unless it is letters with their marks, digits and separators alone, each part
-    /// between the separators in one script or in those that one language mixes, and at least three columns wide.
+    /// The user name as it is kept: refused unless it is letters with their marks, digits and separators alone, with a
+    /// letter or a digit among them, each part between the separators in one script or in those that one language mixes,
+    /// and as long as a reader counts it (<see cref="Characters.Length"/>) within the limits.
     /// </summary>
     public static string CheckedName(string name)
     {
         Unless(name.Length > 0, Refusal.EmptyValue);
-        Unless(Characters.IsWellFormed(name), Refusal.NameFormat);
-        name = Characters.Normalized(name, NormalizationForm.FormC);
-
-        Unless(name.Length <= Limits.MaxNameLength, Refusal.NameLength);
+        name = Spelt(name, Refusal.NameFormat);
+        Unless(name.Length <= Limits.MaxNameUnits, Refusal.NameLength);
         Rune[] runes = [.. name.EnumerateRunes()];
-        Unless(runes.Index().All(at => IsNameCharacter(runes, at.Index)) && Sequences.HidesNothing(name), Refusal.NameFormat);
+        Unless(runes.Index().All(at => IsNameCharacter(runes, at.Index)), Refusal.NameFormat);
 
         // Each part is judged as a display name's word is, its marks by their own script: a mark of another script that
         // draws nothing on a letter, such as a Khmer coeng after a Latin one, mixes scripts as much as a letter would.
         Unless(Characters.Split(name, IsSeparator).All(Icu.Shared.IsOneLanguagesScripts), Refusal.NameFormat);
 
-        // As wide as a reader sees it: "李娜" is as wide as "Anna", though it is two characters, and a tatweel that
-        // stretches a join is no letter.
-        Unless(Characters.Width(Spelling.Of(name)) >= Limits.MinNameLength, Refusal.NameLength);
+        // As long as a reader counts it: "李娜" is as long as "Anna", and a tatweel that stretches a join is no letter.
+        Unless(Characters.Length(Spelling.Of(name)) is >= Limits.MinNameLength and <= Limits.MaxNameLength, Refusal.NameLength);
+        Unless(runes.Any(Characters.IsLetterOrDigit), Refusal.NameFormat);
+        return name;
+    }
+
+    /// <summary>
+    /// The name in its normal form, refused if it hides anything there: both kinds of name are checked so, whichever way
+    /// they come in, so that the order in which marks are typed changes nothing.
+    /// </summary>
+    private static string Spelt(string name, Refusal refusal)
+    {
+        Unless(Characters.IsWellFormed(name), refusal);
+        name = Characters.Normalized(name, NormalizationForm.FormC);
+        Unless(Sequences.HidesNothing(name), refusal);
         return name;
     }
 
@@ -73,7 +84,7 @@ internal static class Rules
     {
         profile = profile with
         {
-            DisplayName = profile.DisplayName?.Trim() == keptName ? keptName : CheckedDisplayName(profile.DisplayName),
+            DisplayName = Characters.Trimmed(profile.DisplayName ?? "") == keptName ? keptName : CheckedDisplayName(profile.DisplayName),
             City = Tidy(profile.City, Limits.MaxTextLength),
             Country = Tidy(profile.Country, Limits.MaxTextLength)?.ToUpperInvariant(),
             Email = Tidy(profile.Email, Limits.MaxTextLength),
@@ -92,28 +103,28 @@ internal static class Rules
     /// </summary>
     private static string CheckedDisplayName(string? name)
     {
-        Unless(!string.IsNullOrWhiteSpace(name), Refusal.EmptyValue);
-        name = name.Trim();
-        Unless(Characters.IsWellFormed(name) && Sequences.HidesNothing(name), Refusal.DisplayNameFormat);
+        name = Characters.Trimmed(name ?? "");
+        Unless(name.Length > 0, Refusal.EmptyValue);
+        name = Spelt(name, Refusal.DisplayNameFormat);
+        Unless(name.Length <= Limits.MaxNameUnits, Refusal.ValueTooLong);
         Unless(name.EnumerateRunes().Any(Characters.IsDrawn), Refusal.DisplayNameFormat);
-        name = Characters.Normalized(name, NormalizationForm.FormC);
 
         // Each word in one script, or in those that one language mixes; a name of several words may hold several, as
         // "Ivan Иванов" does.
         Unless(Characters.Split(name, (runes, i) => Characters.IsSpace(runes[i])).All(Icu.Shared.IsOneLanguagesScripts),
             Refusal.DisplayNameFormat);
-        Unless(name.Length <= Limits.MaxNameLength, Refusal.ValueTooLong);
+        Unless(Characters.Length(Spelling.Of(name)) <= Limits.MaxNameLength, Refusal.ValueTooLong);
         return name;
     }
 
     private static string? Tidy(string? text, int maxLength)
     {
-        if (string.IsNullOrWhiteSpace(text))
+        text = Characters.Trimmed(text ?? "");
+        if (text.Length == 0)
             return null;
 
-        text = text.Trim();
         Unless(text.Length <= maxLength, Refusal.ValueTooLong);
-        Unless(!text.Any(char.IsControl), Refusal.InvalidRequest);
+        Unless(!text.EnumerateRunes().Any(Characters.IsControl), Refusal.InvalidRequest);
         return text;
     }
 }

@@ -10,6 +10,8 @@ internal static class Spelling
 {
     private const int MalayalamVirama = 0x0D4D;
     private const int JoinCausing = 1;
+    private const int DotAbove = 0x0307;
+    private const int Above = 230;
 
     // A Malayalam chillu is also typed as its consonant, a virama and a joiner, which Unicode's text on the script gives as
     // the same letter; its data files relate the two in no property, so the pairs stand here. The joiner is dropped
@@ -46,11 +48,36 @@ internal static class Spelling
 
     /// <summary>
     /// What finds a user name's account, at registration and at sign-in alike: the name in capitals and then in Unicode's
-    /// caseless form, so that neither case ("ß", "ẞ" and "SS", "ı" and "I"), nor compatibility forms ("ﬁ", a full-width
-    /// "３"), nor how a letter is encoded, nor anything unseen makes another name.
+    /// caseless form, so that neither case ("ß", "ẞ" and "SS", "ı" and "I", "İ" and "i"), nor compatibility forms ("ﬁ", a
+    /// full-width "３"), nor how a letter is encoded, nor anything unseen makes another name.
     /// </summary>
     public static string Key(string name) =>
-        Characters.IsWellFormed(name) ? Icu.Shared.Caseless(Icu.Shared.Upper(Of(name))) : name;
+        Characters.IsWellFormed(name) ? Undotted(Icu.Shared.Caseless(Icu.Shared.Upper(Of(name)))) : name;
+
+    /// <summary>
+    /// The text without a dot above on a letter that has its dot already (Unicode's Soft_Dotted, such as i and j): it is
+    /// drawn over that dot and cannot be seen. The caseless form of "İ" is such an i and a dot.
+    /// </summary>
+    public static string Undotted(string text)
+    {
+        // Every account's names are worked out again at start, and hardly any holds a dot above.
+        if (!text.Contains((char)DotAbove))
+            return text;
+
+        var kept = new StringBuilder(text.Length);
+        var dotted = false;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value == DotAbove && dotted)
+                continue;
+
+            // Another accent above comes between the letter and the dot, which then shows; one below does not.
+            if (Icu.Shared.Value(rune.Value, UnicodeProperty.CanonicalCombiningClass) is 0 or Above)
+                dotted = Icu.Shared.Has(rune.Value, UnicodeProperty.SoftDotted);
+            kept.Append(rune.ToString());
+        }
+        return kept.ToString();
+    }
 
     // The tatweel and its kin stretch the join between two letters and are no letter themselves; so is the joiner, which
     // is dropped in any case.

@@ -27,10 +27,11 @@ internal sealed class AccountStore(Database database)
     public Account? Find(string name) => FindPassword(name) is { } found ? Get(found.UserId) : null;
 
     // By the key that registration refuses a second account for. Names that came to share a key under a newer rule each
-    // sign in as they are spelt; any other spelling of them finds the oldest.
+    // sign in as they are spelt, a name kept from before names were normalised as it was typed then; any other spelling of
+    // them finds the oldest.
     public (int UserId, string Hash)? FindPassword(string name) => database.Query<(int, string)?>($"""
         SELECT id, password_hash FROM accounts WHERE name_key = {Spelling.Key(name)}
-        ORDER BY name = {Characters.Normalized(name, NormalizationForm.FormC)} DESC, id LIMIT 1
+        ORDER BY name = {name} DESC, name = {Characters.Normalized(name, NormalizationForm.FormC)} DESC, id LIMIT 1
         """, row => (row.GetInt32(0), row.GetString(1))).SingleOrDefault();
 
     /// <summary>Whether any other account's user name or display name looks like this one.</summary>

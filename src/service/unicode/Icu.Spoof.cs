@@ -9,8 +9,8 @@ internal sealed unsafe partial class Icu
     private const int HighlyRestrictive = 0x30000000;
 
     // Set once, by the constructor.
-    private delegate* unmanaged<nint, uint, char*, int, char*, int, int*, int> getSkeleton;
-    private delegate* unmanaged<nint, char*, int, nint, int*, int> check;
+    private delegate* unmanaged[Cdecl]<nint, uint, char*, int, char*, int, int*, int> getSkeleton;
+    private delegate* unmanaged[Cdecl]<nint, char*, int, nint, int*, int> check;
     private nint skeletons;
     private nint restricted;
 
@@ -41,9 +41,9 @@ internal sealed unsafe partial class Icu
 
     private void LoadSpoofChecks(IcuLibrary library)
     {
-        var open = (delegate* unmanaged<int*, nint>)library.Function("uspoof_open");
-        var setChecks = (delegate* unmanaged<nint, int, int*, void>)library.Function("uspoof_setChecks");
-        var setRestrictionLevel = (delegate* unmanaged<nint, int, void>)library.Function("uspoof_setRestrictionLevel");
+        var open = (delegate* unmanaged[Cdecl]<int*, nint>)library.Function("uspoof_open");
+        var setChecks = (delegate* unmanaged[Cdecl]<nint, int, int*, void>)library.Function("uspoof_setChecks");
+        var setRestrictionLevel = (delegate* unmanaged[Cdecl]<nint, int, void>)library.Function("uspoof_setRestrictionLevel");
 
         // Kept apart, so that the checks of one never bear on the other; both are read-only once set up.
         int status = 0;
@@ -56,7 +56,7 @@ internal sealed unsafe partial class Icu
         }
         if (status > 0 || skeletons == 0 || restricted == 0)
             throw new DllNotFoundException($"ICU has no confusable data (error {status}).");
-        getSkeleton = (delegate* unmanaged<nint, uint, char*, int, char*, int, int*, int>)library.Function("uspoof_getSkeleton");
-        check = (delegate* unmanaged<nint, char*, int, nint, int*, int>)library.Function("uspoof_check2");
+        getSkeleton = (delegate* unmanaged[Cdecl]<nint, uint, char*, int, char*, int, int*, int>)library.Function("uspoof_getSkeleton");
+        check = (delegate* unmanaged[Cdecl]<nint, char*, int, nint, int*, int>)library.Function("uspoof_check2");
     }
 }

@@ -10,9 +10,9 @@ internal sealed unsafe partial class Icu
 {
     // Set once, by the constructor.
     private readonly Dictionary<NormalizationForm, nint> forms = [];
-    private delegate* unmanaged<nint, char*, int, char*, int, int*, int> normalize;
-    private delegate* unmanaged<char*, int, char*, int, byte*, int*, int> toUpper;
-    private delegate* unmanaged<char*, int, char*, int, uint, int*, int> foldCase;
+    private delegate* unmanaged[Cdecl]<nint, char*, int, char*, int, int*, int> normalize;
+    private delegate* unmanaged[Cdecl]<char*, int, char*, int, byte*, int*, int> toUpper;
+    private delegate* unmanaged[Cdecl]<char*, int, char*, int, uint, int*, int> foldCase;
     private nint caseless;
 
     /// <summary>The text in a normal form; the text is whole, with every surrogate one of a pair.</summary>
@@ -73,16 +73,16 @@ internal sealed unsafe partial class Icu
             (NormalizationForm.FormKD, "unorm2_getNFKDInstance") })
         {
             int status = 0;
-            forms[form] = ((delegate* unmanaged<int*, nint>)library.Function(getter))(&status);
+            forms[form] = ((delegate* unmanaged[Cdecl]<int*, nint>)library.Function(getter))(&status);
             if (status > 0 || forms[form] == 0)
                 throw new DllNotFoundException($"ICU has no data for the normal form {form} (error {status}).");
         }
         int caselessStatus = 0;
-        caseless = ((delegate* unmanaged<int*, nint>)library.Function("unorm2_getNFKCCasefoldInstance"))(&caselessStatus);
+        caseless = ((delegate* unmanaged[Cdecl]<int*, nint>)library.Function("unorm2_getNFKCCasefoldInstance"))(&caselessStatus);
         if (caselessStatus > 0 || caseless == 0)
             throw new DllNotFoundException($"ICU has no data for the caseless normal form (error {caselessStatus}).");
-        normalize = (delegate* unmanaged<nint, char*, int, char*, int, int*, int>)library.Function("unorm2_normalize");
-        toUpper = (delegate* unmanaged<char*, int, char*, int, byte*, int*, int>)library.Function("u_strToUpper");
-        foldCase = (delegate* unmanaged<char*, int, char*, int, uint, int*, int>)library.Function("u_strFoldCase");
+        normalize = (delegate* unmanaged[Cdecl]<nint, char*, int, char*, int, int*, int>)library.Function("unorm2_normalize");
+        toUpper = (delegate* unmanaged[Cdecl]<char*, int, char*, int, byte*, int*, int>)library.Function("u_strToUpper");
+        foldCase = (delegate* unmanaged[Cdecl]<char*, int, char*, int, uint, int*, int>)library.Function("u_strFoldCase");
     }
 }

@@ -2,8 +2,9 @@ namespace QuilloService;
 
 /// <summary>
 /// Unicode's data from the ICU library of the system, the one that .NET loads as well: character properties, normal forms,
-/// case, emoji sequences, scripts and what looks like what. Names are judged by it alone, so that they follow Unicode
-/// rather than a table of our own, and come out the same whether or not the runtime's own globalisation is on.
+/// case, grapheme clusters, emoji sequences, scripts and what looks like what. Names are judged by it alone, so that they
+/// follow Unicode rather than a table of our own, and come out the same whether or not the runtime's own globalisation is
+/// on.
 /// </summary>
 internal sealed unsafe partial class Icu
 {
@@ -14,26 +15,27 @@ internal sealed unsafe partial class Icu
 
     private static readonly Lazy<Icu> shared = new(() => new Icu(IcuLibrary.Find()));
 
-    private readonly delegate* unmanaged<int, UnicodeProperty, sbyte> hasBinaryProperty;
-    private readonly delegate* unmanaged<char*, int, UnicodeProperty, sbyte> stringHasBinaryProperty;
-    private readonly delegate* unmanaged<int, UnicodeProperty, int> getIntPropertyValue;
-    private readonly delegate* unmanaged<int, int, sbyte> hasScript;
+    private readonly delegate* unmanaged[Cdecl]<int, UnicodeProperty, sbyte> hasBinaryProperty;
+    private readonly delegate* unmanaged[Cdecl]<char*, int, UnicodeProperty, sbyte> stringHasBinaryProperty;
+    private readonly delegate* unmanaged[Cdecl]<int, UnicodeProperty, int> getIntPropertyValue;
+    private readonly delegate* unmanaged[Cdecl]<int, int, sbyte> hasScript;
 
     private Icu(IcuLibrary library)
     {
         byte* version = stackalloc byte[4];
-        ((delegate* unmanaged<byte*, void>)library.Function("u_getVersion"))(version);
+        ((delegate* unmanaged[Cdecl]<byte*, void>)library.Function("u_getVersion"))(version);
         Version = Text(version);
         if (version[0] < OldestVersion)
             throw new DllNotFoundException($"ICU {Version} was found, but names need ICU {OldestVersion} or later.");
-        ((delegate* unmanaged<byte*, void>)library.Function("u_getUnicodeVersion"))(version);
+        ((delegate* unmanaged[Cdecl]<byte*, void>)library.Function("u_getUnicodeVersion"))(version);
         UnicodeVersion = Text(version);
 
-        hasBinaryProperty = (delegate* unmanaged<int, UnicodeProperty, sbyte>)library.Function("u_hasBinaryProperty");
-        stringHasBinaryProperty = (delegate* unmanaged<char*, int, UnicodeProperty, sbyte>)library.Function("u_stringHasBinaryProperty");
-        getIntPropertyValue = (delegate* unmanaged<int, UnicodeProperty, int>)library.Function("u_getIntPropertyValue");
-        hasScript = (delegate* unmanaged<int, int, sbyte>)library.Function("uscript_hasScript");
+        hasBinaryProperty = (delegate* unmanaged[Cdecl]<int, UnicodeProperty, sbyte>)library.Function("u_hasBinaryProperty");
+        stringHasBinaryProperty = (delegate* unmanaged[Cdecl]<char*, int, UnicodeProperty, sbyte>)library.Function("u_stringHasBinaryProperty");
+        getIntPropertyValue = (delegate* unmanaged[Cdecl]<int, UnicodeProperty, int>)library.Function("u_getIntPropertyValue");
+        hasScript = (delegate* unmanaged[Cdecl]<int, int, sbyte>)library.Function("uscript_hasScript");
         LoadText(library);
+        LoadBreaks(library);
         LoadSpoofChecks(library);
     }
 

@@ -3,6 +3,7 @@ namespace QuilloService;
 /// <summary>The properties that names are judged by, numbered as ICU numbers them.</summary>
 internal enum UnicodeProperty
 {
+    Ideographic = 17,
     SoftDotted = 27,
     WhiteSpace = 31,
     VariationSelector = 36,
@@ -17,8 +18,9 @@ internal enum UnicodeProperty
     RgiEmojiTagSequence = 69,
 
     CanonicalCombiningClass = 0x1002,
-    EastAsianWidth = 0x1004,
     GeneralCategory = 0x1005,
     JoiningType = 0x1007,
     Script = 0x100A,
+    HangulSyllableType = 0x100B,
+    IndicSyllabicCategory = 0x1017,
 }

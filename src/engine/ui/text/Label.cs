@@ -42,6 +42,19 @@ public sealed class Label : Widget
     /// <summary>The width that the text takes with no wrapping and no shrinking.</summary>
     public float PreferredWidth => NaturalSize().X;
 
+    /// <summary>Where its words are drawn: all of its room when it wraps, else one line placed as it is aligned.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var area = ContentArea;
+            if (Wraps)
+                return area;
+            var width = Math.Min(PreferredWidth, area.Width);
+            return area with { X = area.X + TextAlign.Lead(area.Width - width), Width = width };
+        }
+    }
+
     /// <summary>Some of the text is cut off, even at the smallest size.</summary>
     public bool IsTruncated
     {

@@ -8,7 +8,7 @@ namespace Zorvik;
 /// <summary>The main menu's layout. The bottom third is kept free for the rack.</summary>
 internal static class HauptmenuScene
 {
-    private const float MainWidth = 400;
+    internal const float MainWidth = 400;
     private const float SideWidth = 200;
     private const float AboveRack = -108;
     private const float EntranceStagger = 0.06f;

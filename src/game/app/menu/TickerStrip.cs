@@ -6,7 +6,7 @@ namespace Zorvik;
 /// <summary>The layout of the menu's ticker. A click on it brings the next hint.</summary>
 internal static class TickerStrip
 {
-    private const float Height = 42;
+    internal const float Height = 42;
     private const float BulbRoom = 56;
 
     private static readonly ButtonLook Look = new(Theme.Strip, new Surface(Theme.Strip.Top.Faded(1.3f)), Theme.Strip, Theme.Text);

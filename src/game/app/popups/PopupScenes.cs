@@ -8,7 +8,6 @@ namespace Zorvik;
 internal static class PopupScenes
 {
     private const float PortraitSize = 84;
-    private const float BannerWidth = 1000;
 
     public static void BuildAlert()
     {
@@ -59,22 +58,22 @@ internal static class PopupScenes
     }
 
     /// <summary>
-    /// A banner along the top, over the screen and under its pop-ups, where neither the table nor the menu has anything to
-    /// take: it dims nothing and takes no touch beside itself.
+    /// A banner over the screen and under its pop-ups, which places itself where the screen has nothing to take: it dims
+    /// nothing and takes no touch beside itself.
     /// </summary>
     public static void BuildTrouble()
     {
         var notice = new TroubleNotice();
         notice.canvas = Canvas("Trouble_UI", Layer.Screen,
             Panel(Row(
-                    Icon(Icons.Warning, 28).Tinted(Theme.Gold),
+                    Icon(Icons.Warning, 28).Tinted(Theme.Gold).As(out notice.icon),
                     Column(
                         Paragraph(out notice.txt).Font(Theme.NoteFont),
                         Paragraph(out notice.place).Font(Theme.NoteFont).Colored(Theme.MutedText))
                         .Gap(2).Grow(),
                     Button("Popup_OK", notice.ok))
-                    .Gap(16))
-                .Width(BannerWidth).Pad(Theme.WideGap, 8).At(Anchor.Top, 0, 8));
+                    .Gap(12))
+                .Width(TroubleNotice.TableWidth).Pad(Theme.Gap, 8).Named("TroubleBanner").As(out notice.panel));
         notice.canvas.Owner.Add(notice);
     }
 

@@ -87,7 +87,26 @@ public sealed partial class World
     {
         if (PopupAlertData.In(SceneNames.Alert) is { } question)
             question.Close(PopupAlertData.No);
-        else
+        else if (AskBeforeQuitting())
+            Quit();
+    }
+
+    /// <summary>
+    /// While saves fail, a quit would lose what changed since the last save that landed: the player is asked first, and
+    /// false returned. Asked already, the question stays as it is.
+    /// </summary>
+    private bool AskBeforeQuitting()
+    {
+        if (TroubleBanner.SavesFail is null)
+            return true;
+        if (PopupAlertData.In(SceneNames.Alert)?.text != Texts.Get("Quit_NotStored"))
+            Ask("GameSetup_Popup_Information", "Quit_NotStored", QuitAnyway);
+        return false;
+    }
+
+    private void QuitAnyway(int answer)
+    {
+        if (answer == PopupAlertData.Yes)
             Quit();
     }
 

@@ -61,6 +61,7 @@ public sealed partial class World
         Debug.LogAPP("World Start");
         Owner.KeepAcrossScenes();
         TroubleBanner.Listen(this);
+        App.MayClose = AskBeforeQuitting;
         int language = ShareLanguageManager.GetCountryCodeID();
         LocalizationManager.instance.LoadLocalizedText(GetLanguageName(language), GetSocialLanguageName(language));
         LocalizationManager.instance.Culture = GetCulture(language);

@@ -91,7 +91,10 @@ public sealed partial class Game
             showOppBoard();
         }
 
-        W.makeGameoverAlert(Texts.Get("Gameresult_Ende"), outcome, reason).okPressed += endOKPressed;
+        // The result is not stored while saves fail, and the pop-up says so, however long ago the banner told it.
+        string? notStored = TroubleBanner.SavesFail is { } failing ? $"{TroubleBanner.Text(failing)} {failing.Place}" : null;
+        string? more = reason is null || notStored is null ? reason ?? notStored : $"{reason}\n{notStored}";
+        W.makeGameoverAlert(Texts.Get("Gameresult_Ende"), outcome, more).okPressed += endOKPressed;
     }
 
     /// <summary>Lays out the winner's hand for everyone to see.</summary>

@@ -83,6 +83,20 @@ public sealed class ScreenTests : IClassFixture<RunningService>, IDisposable
         See("SignIn.Submit");
     }
 
+    [Theory]
+    [InlineData("\U0001F3F4\U000E0067\U000E0062\U000E0077\U000E006C\U000E0073\U000E007F Gwenllian Morgan")]
+    [InlineData("Nguye\u0302\u0303n Thi\u0323 Minh Khai")]
+    public void A_display_name_that_the_service_takes_is_typed_and_kept_whole(string displayName)
+    {
+        SignIn();
+        client.Screens.ShowUserProfile();
+        See("Profile.DisplayName");
+        host.TypeInto("Profile.DisplayName", displayName);
+        host.Click("Profile.Save");
+        crowd.Await(() => client.Screens.Current is null);
+        Assert.Equal(displayName.Normalize(), client.MySelf!.Profile.Values.DisplayName.Normalize());
+    }
+
     [Fact]
     public void A_friend_is_invited_once_they_add_the_player_back_and_their_invitation_is_accepted()
     {

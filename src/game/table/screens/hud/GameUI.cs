@@ -8,6 +8,7 @@ namespace Zorvik;
 public sealed partial class GameUI : ScreenComponent
 {
     internal SceneObject thinking = null!, waitIdleAnim = null!, buttonBack = null!, normalSort = null!, toggleSort = null!;
+    internal SceneObject troubleMarker = null!;
     internal Toggle toggleSortRows = null!, toggleSortPairs = null!;
     internal Canvas canvasScreenSpace = null!;
     internal IntroAnim introAnim = null!;
@@ -63,6 +64,9 @@ public sealed partial class GameUI : ScreenComponent
         }
     }
 
+    /// <summary>The marker of saves that fail: their notice opens again over the table.</summary>
+    public void TellTroubleAgain() => TroubleBanner.Reopen(Owner.Scene);
+
     public void checkMultiplayerBeenden(int erg)
     {
         if (erg != PopupAlertData.Yes)
@@ -81,7 +85,7 @@ public sealed partial class GameUI : ScreenComponent
     protected override void OnStart()
     {
         AdManager.HideBanner();
-        thinking.Active = false;
+        thinking.Active = troubleMarker.Active = false;
         SetWaitIdle(false);
         toggleSort.Active = Prefs.autoarrange == 1;
         normalSort.Active = !toggleSort.Active;
@@ -99,6 +103,9 @@ public sealed partial class GameUI : ScreenComponent
     {
         // The camera may be turning to the winner's rack, where none of this belongs.
         canvasScreenSpace.Enabled = !W.gameOver;
+
+        // While saves fail the table says so, if only by the marker once the notice is closed.
+        troubleMarker.Active = TroubleBanner.SavesFail is not null && TroubleBanner.Open is null;
         if (!backToMainmenuRequested)
             return;
 

@@ -31,6 +31,7 @@ internal static class GameUIScene
             [
                 .. hud.plates.Select(plate => plate.Pill),
                 IconButton(Icons.Back, hud.Back).Named("Button_Back").At(Anchor.TopLeft, Edge, Edge).Object(out hud.buttonBack),
+                TroubleMarker(hud).At(Anchor.TopLeft, Edge + Theme.ActionHeight + Theme.Gap, Edge),
                 Waiting().At(Anchor.TopLeft, Edge, Edge).Object(out hud.waitIdleAnim),
                 Waiting().At(Anchor.TopRight, Edge, Edge).Fades(delay: 0.3f).Object(out hud.thinking),
                 SortControls(hud).At(Anchor.BottomRight, Edge, Edge),
@@ -55,6 +56,11 @@ internal static class GameUIScene
         else
             PlateAt(BoardPosition.North).At(Anchor.Top, 0, 34);
     }
+
+    /// <summary>Beside the way back, where no seat's plate ever sits: while saves fail it stays, and opens their notice again.</summary>
+    private static Widget TroubleMarker(GameUI hud) =>
+        Clickable(hud.TellTroubleAgain, Icon(Icons.Warning, 28).Tinted(Theme.Gold))
+            .Named("TroubleMarker").Size(Theme.ActionHeight, Theme.ActionHeight).Pad(0).Object(out hud.troubleMarker);
 
     private static Widget Waiting() => Box(Theme.Pill, Spinner(28)).Size(Theme.ActionHeight, Theme.ActionHeight);
 

@@ -16,7 +16,7 @@ internal sealed class PlayersView(QuilloClient client)
 
     public Widget[] Build()
     {
-        name.MaxLength = Limits.MaxNameLength;
+        name.MaxLength = Limits.MaxNameUnits;
         status.Follow(name);
         name.Submitted += _ => Add();
         return

@@ -15,7 +15,7 @@ internal sealed class ProfileView(QuilloClient client)
 
     public Widget[] Build()
     {
-        (displayName.Text, displayName.MaxLength) = (me.Profile.Values.DisplayName, Limits.MaxNameLength);
+        (displayName.Text, displayName.MaxLength) = (me.Profile.Values.DisplayName, Limits.MaxNameUnits);
         status.Follow(displayName);
         displayName.Submitted += _ => Save();
         return

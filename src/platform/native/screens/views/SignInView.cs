@@ -47,7 +47,7 @@ internal sealed class SignInView(QuilloClient client)
         Widget[] form =
         [
             Row(Tab("SignIn.Tab", register: false), Tab("Register.Tab", register: true)).Pad(0, Theme.Gap / 2),
-            Entry("SignIn.Name", name, Limits.MaxNameLength),
+            Entry("SignIn.Name", name, Limits.MaxNameUnits),
             Entry("SignIn.Password", password, Limits.MaxPasswordLength),
             repeatRow,
             status.Widget,
