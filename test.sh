@@ -6,6 +6,16 @@ cd "$(dirname "$0")"
 # The service judges names by the system's ICU, which .NET itself normally uses.
 has_icu() { compgen -G '/usr/lib/*/libicuuc.so.*' >/dev/null || compgen -G '/usr/lib*/libicuuc.so.*' >/dev/null; }
 
+# Names are drawn in the system's fonts: fontconfig must know one for each script that a name test draws (Han, Devanagari,
+# Thai, Ethiopic, Cherokee and Tibetan stand for the rest).
+has_name_fonts() {
+  command -v fc-list >/dev/null || return 1
+  local letter
+  for letter in 6f22 0915 0e01 12a0 13a0 0f40; do
+    [[ -n $(fc-list ":charset=$letter" file) ]] || return 1
+  done
+}
+
 install_system_packages() {
   # A virtual display with software OpenGL for the window tests, and a JDK for the JNI bridge's.
   local wanted=(xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxinerama1 libxrandr2)
@@ -14,11 +24,15 @@ install_system_packages() {
   command -v cc >/dev/null || wanted+=(gcc libc6-dev)
   # Its -dev package depends on the library of the release's own version, whatever that is.
   has_icu || wanted+=(libicu-dev)
+  # The system's fonts for players' names in every script, and fontconfig, through which the window finds them.
+  wanted+=(fontconfig fonts-noto-core fonts-noto-cjk)
 
   if ! command -v dpkg-query >/dev/null; then
     command -v Xvfb >/dev/null && command -v xdotool >/dev/null && command -v javac >/dev/null && command -v cc >/dev/null \
-      && has_icu && return
-    echo "The tests need Xvfb, xdotool, Mesa's software OpenGL, a JDK, a C compiler and ICU. Install them and run this again." >&2
+      && has_icu && has_name_fonts && return
+    echo "The tests need Xvfb, xdotool, Mesa's software OpenGL, a JDK, a C compiler, ICU, and fontconfig with fonts for" \
+      "Chinese, Japanese, Korean and the Indic, South-East Asian, Ethiopic and Cherokee scripts (Noto's, for example)." \
+      "Install them and run this again." >&2
     exit 1
   fi
 

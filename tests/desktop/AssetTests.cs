@@ -1,4 +1,3 @@
-using System.Text;
 using Zorvik.Engine;
 using Zorvik.Engine.UI;
 
@@ -10,8 +9,7 @@ public sealed class AssetTests
     public void The_fonts_cover_our_languages_and_symbols()
     {
         var fonts = Typefaces.Install();
-        Assert.All("ßÄœçñ¿ãõİıĞğŞşЁёЩы«»„“’…•–×◁▷®★".EnumerateRunes(), character => Assert.True(fonts.HasGlyph(character)));
-        Assert.False(fonts.HasGlyph(new Rune('漢')));
+        Assert.All("ßÄœçñ¿ãõİıĞğŞşЁёЩы«»„“’…•–×◁▷®★".EnumerateRunes(), character => Assert.True(fonts.HasOwnGlyph(character)));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ namespace Zorvik.Desktop;
 internal sealed partial class Painter(GlyphAtlas atlas, PictureCache pictures) : IPainter
 {
     private readonly Typefaces typefaces = Typefaces.Install();
+    private readonly List<Glyph> line = [];
     private Matrix3x2 toPixels;
     private float pixelsPerUnit;
     private float opacity;
@@ -42,16 +43,29 @@ internal sealed partial class Painter(GlyphAtlas atlas, PictureCache pictures) :
         }
 
         Output.Use(atlas.Texture, clip, IsOnGrid);
-        var (pixelsPerEm, previous) = (font.Size * pixelsPerUnit, default(Glyph));
-        foreach (var character in text.EnumerateRunes())
+        var pixelsPerEm = font.Size * pixelsPerUnit;
+        if (!typefaces.Plain(text, font.Weight, line))
         {
-            var glyph = typefaces.Find(character, font.Weight);
+            foreach (var glyph in typefaces.Shaped(text, font.Weight).Glyphs)
+                Stamp(glyph.Face, glyph.Index, pixelsPerEm, pen + glyph.X * pixelsPerEm, -glyph.Y * pixelsPerEm, fromPen, color);
+            return;
+        }
+
+        var previous = default(Glyph);
+        foreach (var glyph in line)
+        {
             pen += glyph.KerningAfter(previous) * pixelsPerEm;
-            var (pixel, phase) = Math.DivRem((int)MathF.Round(pen * GlyphAtlas.Phases), GlyphAtlas.Phases);
-            if (atlas.Get(glyph, pixelsPerEm, phase) is { Pixels.IsEmpty: false } placed)
-                Output.AddRectangle(placed.Pixels.Moved(pixel, 0), fromPen, placed.Source, color, opacity);
+            Stamp(glyph.Face, glyph.Index, pixelsPerEm, pen, 0, fromPen, color);
             (pen, previous) = (pen + glyph.Advance * pixelsPerEm, glyph);
         }
+    }
+
+    /// <param name="rise">How far the glyph is set below the baseline, in pixels, as a mark stacked by the shaper is.</param>
+    private void Stamp(Typeface face, int index, float pixelsPerEm, float pen, float rise, Matrix3x2 fromPen, Color color)
+    {
+        var (pixel, phase) = Math.DivRem((int)MathF.Round(pen * GlyphAtlas.Phases), GlyphAtlas.Phases);
+        if (atlas.Get(face, index, pixelsPerEm, phase) is { Pixels.IsEmpty: false } placed)
+            Output.AddRectangle(placed.Pixels.Moved(pixel, MathF.Round(rise)), fromPen, placed.Source, color, opacity);
     }
 
     private void Show(object source, Rect area, float radius, Color tint)

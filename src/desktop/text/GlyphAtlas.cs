@@ -39,11 +39,11 @@ internal sealed class GlyphAtlas : IDisposable
     /// <summary>A glyph found no room. <see cref="Clear"/> the atlas and paint the frame again.</summary>
     public bool IsFull { get; private set; }
 
-    public AtlasGlyph Get(Glyph glyph, float pixelsPerEm, int phase)
+    public AtlasGlyph Get(Typeface face, int index, float pixelsPerEm, int phase)
     {
-        var key = (glyph.Face, glyph.Index, pixelsPerEm, phase);
+        var key = (face, index, pixelsPerEm, phase);
         if (!placed.TryGetValue(key, out var found))
-            placed[key] = found = Place(glyph.Face.Rasterise(glyph.Index, pixelsPerEm, (float)phase / Phases));
+            placed[key] = found = Place(face.Rasterise(index, pixelsPerEm, (float)phase / Phases));
         return found;
     }
 

@@ -74,7 +74,7 @@ public sealed class LayoutTests : HostedTest
     public void A_line_that_is_too_long_shrinks_and_then_ends_in_an_ellipsis()
     {
         Canvas("Text", Layer.Screen, Label("Twelve chars").Width(100).As(out var label));
-        var (text, font) = Assert.Single(RecordingPainter.PaintAll().Lines);
+        var (text, font, _) = Assert.Single(RecordingPainter.PaintAll().Lines);
         Assert.Equal(("Twelve chars", false), (text, label.IsTruncated));
         Assert.InRange(font.WidthOf(text), 90, 100);
         Assert.Equal(Theme.BodyFont.WidthOf(text), label.PreferredWidth);
@@ -84,6 +84,15 @@ public sealed class LayoutTests : HostedTest
         Assert.True(label.IsTruncated);
         Assert.Equal("…", lines[1].Text);
         Assert.InRange(lines.Sum(line => line.Font.WidthOf(line.Text)), 85, 100);
+        Assert.True(lines[1].Left > lines[0].Left);
+
+        // A line that reads from right to left ends on its left.
+        using (new RightToLeftMetrics())
+        {
+            lines = RecordingPainter.PaintAll().Lines;
+            Assert.Equal(("Far", "…"), (lines[0].Text[..3], lines[1].Text));
+            Assert.True(lines[1].Left < lines[0].Left, $"The ellipsis is at {lines[1].Left}, the text at {lines[0].Left}.");
+        }
     }
 
     [Fact]

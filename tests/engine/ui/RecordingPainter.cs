@@ -6,7 +6,7 @@ namespace Zorvik.Engine.Tests;
 /// <summary>Keeps the text and the pictures that widgets paint.</summary>
 internal sealed class RecordingPainter : IPainter
 {
-    public List<(string Text, Font Font)> Lines { get; } = [];
+    public List<(string Text, Font Font, float Left)> Lines { get; } = [];
 
     public List<Texture> Pictures { get; } = [];
 
@@ -18,7 +18,7 @@ internal sealed class RecordingPainter : IPainter
         return painter;
     }
 
-    public void Text(ReadOnlySpan<char> text, Vector2 origin, Font font, Color color) => Lines.Add((text.ToString(), font));
+    public void Text(ReadOnlySpan<char> text, Vector2 origin, Font font, Color color) => Lines.Add((text.ToString(), font, origin.X));
 
     public void Picture(Rect area, Texture texture, float radius, Color tint) => Pictures.Add(texture);
 

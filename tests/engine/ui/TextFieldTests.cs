@@ -20,6 +20,9 @@ public sealed class TextFieldTests : HostedTest
     [InlineData("Işıl Юля", "Home Right", "Ixşıl Юля")]
     [InlineData("a😀", "Backspace", "ax")]
     [InlineData("e\u0301b", "Home Delete", "xb")]
+    [InlineData("किरण", "Home Right", "किxरण")]
+    [InlineData("สมชาย", "Home Right Right Right Delete", "สมชxย")]
+    [InlineData("محمد", "Backspace", "محمx")]
     [InlineData("abc", "SelectAll", "x")]
     [InlineData("abc", "SelectAll Left Backspace End Delete Right", "abcx")]
     [InlineData("", "Paste", "two linesx")]
@@ -46,6 +49,24 @@ public sealed class TextFieldTests : HostedTest
         Host.Drag(Before(4), Before(1));
         Host.Type("-");
         Assert.Equal("a-ef", name.Text);
+    }
+
+    [Fact]
+    public void In_a_name_set_right_to_left_the_pointer_finds_the_gap_where_it_is_drawn()
+    {
+        using (new RightToLeftMetrics())
+        {
+            name.Text = "abcdef";
+            Host.StepSeconds(1);
+            Vector2 At(int index) => name.ScreenCenter with { X = name.Bounds.X + name.Padding.X + name.Font.CaretOffsetOf(name.Text, index) };
+
+            // The start of the name is its right end, and its end the left one.
+            Host.Click(At(6));
+            Host.Type("-");
+            Host.Click(At(1));
+            Host.Type("+");
+            Assert.Equal("a+bcdef-", name.Text);
+        }
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class ContentTests : IDisposable
         {
             Assert.False(string.IsNullOrWhiteSpace(text.Value));
             Assert.Equal(Placeholders(english[text.Key]), Placeholders(text.Value));
-            Assert.DoesNotContain(text.Value.EnumerateRunes(), character => character.Value != '\n' && !fonts.HasGlyph(character));
+            Assert.DoesNotContain(text.Value.EnumerateRunes(), character => character.Value != '\n' && !fonts.HasOwnGlyph(character));
         });
 
         using var session = new GameSession(seed: 1, language, () => Addresses.Current = ModuleRun.Everywhere);

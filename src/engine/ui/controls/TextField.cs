@@ -87,7 +87,7 @@ public sealed class TextField : Control
 
         // Slide the text just far enough to keep the caret in view.
         var (caret, room) = (OffsetOf(editor.Caret), Math.Max(0, ContentArea.Width));
-        scroll = IsFocused ? Math.Min(Math.Clamp(scroll, caret - room, caret), Math.Max(0, OffsetOf(Text.Length) - room)) : 0;
+        scroll = IsFocused ? Math.Min(Math.Clamp(scroll, caret - room, caret), Math.Max(0, Font.WidthOf(ShownText) - room)) : 0;
         scroll = Math.Max(0, scroll);
     }
 
@@ -126,14 +126,20 @@ public sealed class TextField : Control
             Changed?.Invoke(Text);
     }
 
-    private float OffsetOf(int index) => Font.WidthOf(ShownText.AsSpan(0, index));
+    private float OffsetOf(int index) => Font.CaretOffsetOf(ShownText, index);
 
-    /// <summary>The gap between letters that is closest to the point.</summary>
+    /// <summary>The gap between letters that is closest to the point; in a right-to-left name, later gaps lie to the left.</summary>
     private int IndexAt(Vector2 point)
     {
-        var (x, index) = (point.X - ContentArea.X + scroll, 0);
-        while (index < Text.Length && x > (OffsetOf(index) + OffsetOf(TextEditor.After(Text, index))) / 2)
+        var x = point.X - ContentArea.X + scroll;
+        var (closest, distance) = (0, Math.Abs(x - OffsetOf(0)));
+        for (var index = 0; index < Text.Length;)
+        {
             index = TextEditor.After(Text, index);
-        return index;
+            if (Math.Abs(x - OffsetOf(index)) < distance)
+                (closest, distance) = (index, Math.Abs(x - OffsetOf(index)));
+        }
+
+        return closest;
     }
 }

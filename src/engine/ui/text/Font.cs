@@ -22,4 +22,9 @@ public readonly record struct Font(float Size, FontWeight Weight)
     public float BaselineAround(float middle) => middle + Size * CapitalHeight / 2;
 
     public float WidthOf(ReadOnlySpan<char> text) => Metrics.Width(text, Weight) * Size;
+
+    /// <summary>How far from the line's left a caret before the character at <paramref name="index"/> stands.</summary>
+    public float CaretOffsetOf(ReadOnlySpan<char> text, int index) => Metrics.CaretOffset(text, index, Weight) * Size;
+
+    public bool RunsRightToLeft(ReadOnlySpan<char> text) => Metrics.RunsRightToLeft(text, Weight);
 }

@@ -108,9 +108,11 @@ public sealed class Label : Widget
 
             var width = cut ? shownFont.WidthOf(text) : line.Width;
             var origin = new Vector2(area.X + TextAlign.Lead(area.Width - width - ellipsisWidth), shownFont.BaselineAround(middle));
-            painter.Text(text, origin, shownFont, Color);
+            // A line that reads from right to left ends on its left, so that is where the ellipsis goes.
+            var ellipsisFirst = cut && shownFont.RunsRightToLeft(Text.AsSpan(line.Start, line.Length));
+            painter.Text(text, ellipsisFirst ? origin + new Vector2(ellipsisWidth, 0) : origin, shownFont, Color);
             if (cut)
-                painter.Text(Ellipsis, origin + new Vector2(width, 0), shownFont, Color);
+                painter.Text(Ellipsis, ellipsisFirst ? origin : origin + new Vector2(width, 0), shownFont, Color);
         }
     }
 

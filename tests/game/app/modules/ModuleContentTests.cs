@@ -71,5 +71,5 @@ public sealed class ModuleContentTests : IDisposable
 
     public void Dispose() => Font.Metrics = estimates;
 
-    private void AssertDrawable(string text) => Assert.True(text != "" && text.EnumerateRunes().All(fonts.HasGlyph), $"\"{text}\"");
+    private void AssertDrawable(string text) => Assert.True(text != "" && text.EnumerateRunes().All(fonts.HasOwnGlyph), $"\"{text}\"");
 }

@@ -103,6 +103,6 @@ public sealed class ScreenContentTests : IClassFixture<RunningService>, IDisposa
     {
         Assert.False(label.IsTruncated, $"\"{label.Text}\" is cut off.");
         Assert.False(label.IsShrunk && label.Closest<Button>() is not null, $"\"{label.Text}\" is shrunk to fit its button.");
-        Assert.True(label.Text.EnumerateRunes().All(character => character.Value == '\n' || fonts.HasGlyph(character)), $"\"{label.Text}\" has a letter that no font draws.");
+        Assert.True(label.Text.EnumerateRunes().All(character => character.Value == '\n' || fonts.HasOwnGlyph(character)), $"\"{label.Text}\" has a letter that no font draws.");
     });
 }
