@@ -32,6 +32,7 @@ public sealed class Typefaces : IFontMetrics
     private readonly SystemFonts system = new();
     private readonly Dictionary<(int CodePoint, FontWeight Weight), Glyph> glyphs = [];
     private readonly Dictionary<(int CodePoint, FontWeight Weight), Glyph> systemGlyphs = [];
+    private int shapedWith;
     private readonly Dictionary<string, ShapedText>[] shaped = [.. Enum.GetValues<FontWeight>().Select(_ => new Dictionary<string, ShapedText>())];
 
     private Typefaces()
@@ -40,6 +41,12 @@ public sealed class Typefaces : IFontMetrics
 
     /// <summary>Makes layout use the real fonts. The window does; a headless test may, to see the same line breaks.</summary>
     public static Typefaces Install() => (Typefaces)(Font.Metrics = installed ??= new Typefaces());
+
+    /// <summary>Goes up as the system's fonts are found for letters that were boxes until then.</summary>
+    public int Generation => system.Answered;
+
+    /// <summary>Whether a letter is still being searched for among the system's fonts.</summary>
+    public bool SearchingSystemFonts => system.Searching;
 
     /// <summary>Whether the game's own fonts have the character, as every text of the game's own must.</summary>
     public bool HasOwnGlyph(Rune character) => Find(character, FontWeight.Medium).Index != 0;
@@ -82,6 +89,14 @@ public sealed class Typefaces : IFontMetrics
     /// <summary>The line as the shaper sets it, worked out once for each text and weight.</summary>
     internal ShapedText Shaped(ReadOnlySpan<char> text, FontWeight weight)
     {
+        // A line shaped before a font came held a box for its letter.
+        if (shapedWith != system.Answered)
+        {
+            foreach (var kept in shaped)
+                kept.Clear();
+            shapedWith = system.Answered;
+        }
+
         var lines = shaped[(int)weight];
         if (lines.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out var line))
             return line;
@@ -112,7 +127,9 @@ public sealed class Typefaces : IFontMetrics
         if (systemGlyphs.TryGetValue((character.Value, weight), out var glyph))
             return glyph;
 
-        glyph = system.For(character.Value, weight) is { } face && face.IndexOf(character.Value) is var index and not 0
+        if (!system.TryFor(character.Value, weight, out var face))
+            return own;
+        glyph = face is not null && face.IndexOf(character.Value) is var index and not 0
             ? new Glyph(face, index, face.Advance(index), IsPlain: false)
             : own;
         return systemGlyphs[(character.Value, weight)] = glyph;

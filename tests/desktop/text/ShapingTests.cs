@@ -25,7 +25,7 @@ public sealed class ShapingTests
     {
         foreach (var weight in Enum.GetValues<FontWeight>())
         {
-            var line = fonts.Shaped(name, weight);
+            var line = Shaped(name, weight);
             Assert.True(line.Glyphs.Length > 0 && line.Glyphs.All(glyph => glyph.Index != 0),
                 $"{script} \"{name}\" in {weight} has no glyph for {string.Join(", ", line.Glyphs.Where(g => g.Index == 0).Select(g => $"U+{(int)name[g.Cluster]:X4}"))}.");
             Assert.Equal(line.Width, Font.Metrics.Width(name, weight), 4);
@@ -35,7 +35,7 @@ public sealed class ShapingTests
     [Fact]
     public void An_Arabic_name_is_joined_and_runs_right_to_left_beside_a_Latin_one()
     {
-        var line = fonts.Shaped(Arabic, FontWeight.Bold);
+        var line = Shaped(Arabic, FontWeight.Bold);
         Assert.Equal(Arabic.Length, line.Glyphs.Length);
         // A letter's own glyph in the font is its isolated form: joined, none of the four keeps it.
         Assert.All(line.Glyphs, glyph => Assert.NotEqual(glyph.Face.IndexOf(Arabic[glyph.Cluster]), glyph.Index));
@@ -46,7 +46,7 @@ public sealed class ShapingTests
             Font.Metrics.RunsRightToLeft("Ivan " + Arabic, FontWeight.Bold), Font.Metrics.RunsRightToLeft("Ivan", FontWeight.Bold)));
 
         // The words keep their reading order: the Latin one on the left, the Arabic one after it, right to left.
-        var mixed = fonts.Shaped("Ivan " + Arabic, FontWeight.Bold);
+        var mixed = Shaped("Ivan " + Arabic, FontWeight.Bold);
         Assert.Equal([0, 1, 2, 3, 4, 8, 7, 6, 5], mixed.Glyphs.Select(glyph => glyph.Cluster));
         // Typed last, the Arabic word's last letter is its leftmost, and the caret stands after it there.
         Assert.Equal(Font.Metrics.Width("Ivan ", FontWeight.Bold), Font.Metrics.CaretOffset("Ivan " + Arabic, 9, FontWeight.Bold), 3);
@@ -55,7 +55,7 @@ public sealed class ShapingTests
     [Fact]
     public void A_Devanagari_i_sign_stands_before_its_consonant()
     {
-        var line = fonts.Shaped("किरण", FontWeight.Medium);
+        var line = Shaped("किरण", FontWeight.Medium);
         var ka = line.Glyphs.Single(glyph => glyph.Index == glyph.Face.IndexOf('क'));
         var sign = line.Glyphs[0];
         Assert.NotEqual(ka, sign);
@@ -66,7 +66,7 @@ public sealed class ShapingTests
     [Fact]
     public void Fonts_are_read_where_the_collector_cannot_move_them()
     {
-        var glyphs = new[] { fonts.Shaped("Zorvik", FontWeight.Bold).Glyphs[0], fonts.Shaped("李娜", FontWeight.Bold).Glyphs[0] };
+        var glyphs = new[] { Shaped("Zorvik", FontWeight.Bold).Glyphs[0], Shaped("李娜", FontWeight.Bold).Glyphs[0] };
         var before = glyphs.Select(glyph => glyph.Face.Rasterise(glyph.Index, 40, 0).Coverage).ToList();
         // Compacted, the heap moves what is not pinned; what comes after fills the room that was left.
         for (var i = 0; i < 3; i++)
@@ -81,10 +81,36 @@ public sealed class ShapingTests
     [Fact]
     public void Only_a_letter_that_no_font_has_is_a_box_and_it_is_one()
     {
-        Assert.Equal([0], fonts.Shaped("\U0010FFFD", FontWeight.Medium).Glyphs.Select(glyph => glyph.Index));
+        Assert.Equal([0], Shaped("\U0010FFFD", FontWeight.Medium).Glyphs.Select(glyph => glyph.Index));
         // A damaged text, with half of a surrogate pair, shows a replacement character for it.
-        Assert.Equal(5, fonts.Shaped(Arabic + "\uD800", FontWeight.Medium).Glyphs.Count(glyph => glyph.Index != 0));
+        Assert.Equal(5, Shaped(Arabic + "\uD800", FontWeight.Medium).Glyphs.Count(glyph => glyph.Index != 0));
         Assert.True(fonts.HasOwnGlyph(new Rune('ß')));
         Assert.False(fonts.HasOwnGlyph(new Rune('漢')));
+    }
+
+    [Fact]
+    public void A_letter_is_a_box_while_its_font_is_searched_for_and_a_label_measures_it_again_once_found()
+    {
+        // Gujarati is in no other test here, so its font is searched for now, on the searcher's thread, not this one.
+        const string Gita = "ગીતા";
+        var label = new Label { Text = Gita };
+        float Measured() => label.PreferredWidth;
+
+        Assert.Equal(0, fonts.Shaped(Gita, FontWeight.Medium).Glyphs[0].Index);
+        var asBoxes = Measured();
+        Assert.True(fonts.SearchingSystemFonts, "The first ask waited for its font.");
+
+        Assert.True(SpinWait.SpinUntil(() => !fonts.SearchingSystemFonts, TimeSpan.FromSeconds(30)), "No font was found in time.");
+        Assert.All(fonts.Shaped(Gita, FontWeight.Medium).Glyphs, glyph => Assert.NotEqual(0, glyph.Index));
+        Assert.Equal(fonts.Shaped(Gita, FontWeight.Medium).Width * label.Font.Size, Measured(), 3);
+        Assert.NotEqual(asBoxes, Measured());
+    }
+
+    // The system's fonts are searched for on a thread of their own: ask, let the search end, and ask again.
+    private ShapedText Shaped(string text, FontWeight weight)
+    {
+        fonts.Shaped(text, weight);
+        Assert.True(SpinWait.SpinUntil(() => !fonts.SearchingSystemFonts, TimeSpan.FromSeconds(30)), "No font was found in time.");
+        return fonts.Shaped(text, weight);
     }
 }

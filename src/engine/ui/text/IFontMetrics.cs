@@ -11,6 +11,9 @@ public interface IFontMetrics
 
     /// <summary>Whether the line reads from right to left as a whole, as a name in Arabic or Hebrew does.</summary>
     bool RunsRightToLeft(ReadOnlySpan<char> text, FontWeight weight) => false;
+
+    /// <summary>Goes up whenever a font comes in for letters that were measured as boxes, which are measured again then.</summary>
+    int Generation => 0;
 }
 
 /// <summary>Gives every character an average width, which is enough for a host that draws nothing.</summary>

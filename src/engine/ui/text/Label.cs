@@ -16,6 +16,7 @@ public sealed class Label : Widget
     private (string? Text, Font Font, Vector2 Room, bool Wraps) fitted;
     private Font shownFont;
     private bool truncated;
+    private int measuredWith;
 
     public string Text { get; set => field = value ?? ""; } = "";
 
@@ -77,6 +78,7 @@ public sealed class Label : Widget
 
     protected override Vector2 MeasureContent(float widthLimit)
     {
+        MeasureAgainWithNewFonts();
         var size = NaturalSize();
         if (size.X <= widthLimit + LineBreaker.Tolerance || !Wraps)
             return size with { X = Math.Min(size.X, widthLimit) };
@@ -116,8 +118,17 @@ public sealed class Label : Widget
         }
     }
 
+    // A letter that was a box until its font came in has another width now.
+    private void MeasureAgainWithNewFonts()
+    {
+        if (measuredWith == Font.Metrics.Generation)
+            return;
+        (natural, wrapped, fitted, measuredWith) = (default, default, default, Font.Metrics.Generation);
+    }
+
     private Vector2 NaturalSize()
     {
+        MeasureAgainWithNewFonts();
         if ((natural.Text, natural.Font) != (Text, Font))
         {
             LineBreaker.Break(Text, Font, float.PositiveInfinity, measuredLines);
@@ -129,6 +140,7 @@ public sealed class Label : Widget
 
     private void Fit()
     {
+        MeasureAgainWithNewFonts();
         var room = ContentArea.Size;
         if (fitted == (Text, Font, room, Wraps))
             return;
