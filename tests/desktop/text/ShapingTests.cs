@@ -91,19 +91,17 @@ public sealed class ShapingTests
     [Fact]
     public void A_letter_is_a_box_while_its_font_is_searched_for_and_a_label_measures_it_again_once_found()
     {
-        // Gujarati is in no other test here, so its font is searched for now, on the searcher's thread, not this one.
+        // Gujarati is in no other test here, so this label is the first to ask for its font. Had the ask waited for the
+        // search, the label would be measured with the font from the first.
         const string Gita = "ગીતા";
         var label = new Label { Text = Gita };
-        float Measured() => label.PreferredWidth;
-
-        Assert.Equal(0, fonts.Shaped(Gita, FontWeight.Medium).Glyphs[0].Index);
-        var asBoxes = Measured();
-        Assert.True(fonts.SearchingSystemFonts, "The first ask waited for its font.");
+        var asBoxes = label.PreferredWidth;
 
         Assert.True(SpinWait.SpinUntil(() => !fonts.SearchingSystemFonts, TimeSpan.FromSeconds(30)), "No font was found in time.");
-        Assert.All(fonts.Shaped(Gita, FontWeight.Medium).Glyphs, glyph => Assert.NotEqual(0, glyph.Index));
-        Assert.Equal(fonts.Shaped(Gita, FontWeight.Medium).Width * label.Font.Size, Measured(), 3);
-        Assert.NotEqual(asBoxes, Measured());
+        var line = fonts.Shaped(Gita, label.Font.Weight);
+        Assert.All(line.Glyphs, glyph => Assert.NotEqual(0, glyph.Index));
+        Assert.Equal(line.Width * label.Font.Size, label.PreferredWidth, 3);
+        Assert.NotEqual(asBoxes, label.PreferredWidth, 3);
     }
 
     // The system's fonts are searched for on a thread of their own: ask, let the search end, and ask again.
