@@ -17,6 +17,12 @@ public sealed class TroubleBannerTests : IDisposable
     private static bool NoticeShown =>
         Widgets.Visible<Label>().Any(label => label.Text.Contains(Texts.Get("Trouble_NotStored"), StringComparison.Ordinal));
 
+    /// <summary>
+    /// The table's hint to finish on the stack, once a game while the player's hand is full, takes the banner's felt and hides
+    /// it: until the hint has had its turn, it may start in the very frame of a click on the banner.
+    /// </summary>
+    private static bool FinishHintOver => FinishAnim.done || ScriptedPlayer.Hand.Count < GameData.FullHandSize;
+
     public void Dispose()
     {
         session.Dispose();
@@ -83,9 +89,10 @@ public sealed class TroubleBannerTests : IDisposable
         session.StartGame(opponents: 3, tournament: true);
         var player = new ScriptedPlayer(session);
         player.AwaitTurn();
+        session.Host.StepUntil(() => FinishHintOver, what: "the hint to finish, over");
         MakeWritesFail();
         session.Go("Game_SortRuns");
-        session.Host.StepUntil(() => Banner() is not null, what: "the banner at the table");
+        session.Host.Await(() => Banner() is not null, what: "the banner at the table");
         session.Host.Step(2);
 
         Rect banner = Banner()!.Bounds;
@@ -121,9 +128,10 @@ public sealed class TroubleBannerTests : IDisposable
     {
         session = new GameSession(seed: 3);
         ScriptedPlayer player = Racks.Play(session, Racks.Winning);
+        session.Host.StepUntil(() => FinishHintOver, what: "the hint to finish, over");
         MakeWritesFail();
         session.Go("Game_SortRuns");
-        session.Host.StepUntil(() => NoticeShown, what: "the notice at the table");
+        session.Host.Await(() => NoticeShown, what: "the notice at the table");
         Assert.Null(Widgets.Find("TroubleMarker"));
 
         // Its OK leaves the marker, and the marker brings the notice back at the same table.
@@ -151,7 +159,7 @@ public sealed class TroubleBannerTests : IDisposable
         Assert.True(App.MayClose!());
         MakeWritesFail();
         session.Go("Settings_Title Settings_Sound");
-        session.Host.StepUntil(() => NoticeShown && !Scenes.IsBusy, what: "the notice over the settings");
+        session.Host.Await(() => NoticeShown && !Scenes.IsBusy, what: "the notice over the settings");
         session.Go("Esc");
         session.Host.StepUntil(() => !Scenes.IsLoaded(SceneNames.Settings), what: "the menu");
         session.Host.StepSeconds(1);
@@ -197,7 +205,10 @@ public sealed class TroubleBannerTests : IDisposable
         Assert.True(banner.Right <= other.X || other.Right <= banner.X || banner.Bottom <= other.Y || other.Bottom <= banner.Y,
             $"The banner {banner} meets {what} {other}.");
 
-    /// <summary>A folder in the file's place takes no file, as a full disk takes none.</summary>
+    /// <summary>
+    /// A folder in the file's place takes no file, as a full disk takes none. The writer finds that on its own thread, as
+    /// slowly as the disk lets it, so what follows from it is awaited in real time, not in frames.
+    /// </summary>
     private void MakeWritesFail()
     {
         session.Host.Await(() => !Preferences.IsWriting);
