@@ -221,7 +221,7 @@ public sealed class DamagedPreferencesTests : IDisposable
             disk.Fill();
         }
         session.Go("Settings_Title Settings_Sound");
-        session.Host.StepUntil(Told, what: failure);
+        session.Host.Await(Told, what: failure);
         Assert.NotNull(Widgets.Find(session.DataFolder));
 
         // Its OK takes it down, but the next screen, and the one after, tell it again while saves fail.
@@ -235,7 +235,7 @@ public sealed class DamagedPreferencesTests : IDisposable
         else
             disk.Free();
         session.Go("Settings_Sound");
-        session.Host.StepUntil(() => !Told(), what: "the notice gone with the save that landed");
+        session.Host.Await(() => !Told(), what: "the notice gone with the save that landed");
         session.Go("Esc");
         session.Host.StepSeconds(2);
         Assert.False(Told());
@@ -262,9 +262,11 @@ public sealed class DamagedPreferencesTests : IDisposable
                 File.WriteAllBytes(PreferencesPath, damaged = Damaged(File.ReadAllBytes(PreferencesPath), "cut in half"));
                 refused = Refuse(refusal);
             });
-            session.Host.StepUntil(Told, what: $"{told} over the menu");
+            session.Host.Await(Told, what: $"{told} over the menu");
 
-            // The game goes on from the copy, nothing says that a file was kept, and nothing of it is copied.
+            // The game goes on from the copy, nothing says that a file was kept, and nothing of it is copied. A retry of the
+            // start's step may be staging beside the copy: it is let land first.
+            session.Host.Await(() => !Preferences.IsWriting);
             Assert.Equal(new Tally(5, 0, 3), Tally.SingleGames);
             Assert.Null(Widgets.Find(Texts.Get("Trouble_FromLastGoodCopy")));
             Assert.Equal([PreferencesPath, CopyPath], Directory.GetFileSystemEntries(session.DataFolder, "preferences.json*").Order());
@@ -314,7 +316,7 @@ public sealed class DamagedPreferencesTests : IDisposable
             Assert.False(Path.Exists(CopyPath + ".unreadable-1"));
             session.Click("Popup_OK");
             string copyTold = $"{Texts.Get("Trouble_Cause_NotAllowed")} {Texts.Get("Trouble_CopyNotStored")}";
-            session.Host.StepUntil(() => Widgets.Find(copyTold) is not null, what: "the copy told unwritable");
+            session.Host.Await(() => Widgets.Find(copyTold) is not null, what: "the copy told unwritable");
             session.Click("Popup_OK");
 
             immutable!.Dispose();
@@ -573,9 +575,10 @@ public sealed class DamagedPreferencesTests : IDisposable
         }
     }
 
+    // A notice of a write comes once the writer's thread has had the disk's answer, which no count of frames bounds.
     private void AwaitNotice(string textKey, string place)
     {
-        session.Host.StepUntil(() => Widgets.Find(Texts.Get(textKey)) is not null, what: textKey);
+        session.Host.Await(() => Widgets.Find(Texts.Get(textKey)) is not null, what: textKey);
         Assert.NotNull(Widgets.Find(place));
     }
 }
